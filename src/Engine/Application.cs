@@ -1,0 +1,114 @@
+namespace Moxtel.Engine;
+
+/// <summary>
+/// One run of a game. It owns every engine system and all ambient state, so that ending it leaves nothing behind.
+/// A host makes one, opens a scene, calls <see cref="RunFrame"/> for as long as it likes and disposes it to quit.
+/// </summary>
+public sealed class Application : IDisposable
+{
+    private bool isQuitting;
+
+    public Application(IPlatform platform, AssetCatalog assets)
+    {
+        if (Running != null)
+            throw new InvalidOperationException("Another application is still running.");
+
+        Platform = platform;
+        Assets = assets;
+        Random = new Random(platform.Seed);
+        MainThread = MainThreadContext.Install();
+        Running = this;
+    }
+
+    public event Action<bool>? PauseChanged;
+    public event Action<bool>? FocusChanged;
+
+    /// <summary>The last moment at which every object and service is still there.</summary>
+    public event Action? Quitting;
+
+    public static Application Current => Running ?? throw new InvalidOperationException("No application is running.");
+
+    public IPlatform Platform { get; }
+
+    /// <summary>The frames a second that the host paces itself to.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Whether the host keeps running frames while its window has no focus.</summary>
+    public bool RunInBackground { get; set; }
+
+    public bool IsPaused { get; private set; }
+    public bool IsFocused { get; private set; } = true;
+
+    internal static Application? Running { get; private set; }
+
+    internal AssetCatalog Assets { get; }
+    internal Random Random { get; }
+    internal MainThreadContext MainThread { get; }
+    internal Dictionary<object, object?> Locals { get; } = [];
+    internal FrameClock Time { get; } = new();
+    internal World World { get; } = new();
+    internal HookLists Hooks { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+
+    /// <summary>Runs one frame. The game relies on this order.</summary>
+    public void RunFrame(float realSeconds)
+    {
+        // Time
+        Time.Advance(realSeconds);
+        MainThread.RunQueued();
+
+        // Services, then input
+
+        // Simulation
+        Hooks.StartPending();
+        while (Time.TakeFixedStep())
+        {
+            Hooks.FixedStep();
+        }
+
+        Hooks.Frame();
+        Routines.ResumeDue();
+
+        // Again, so that nothing made in this frame is drawn unstarted
+        Hooks.StartPending();
+
+        // Whatever follows something that has moved
+        Hooks.LateFrame();
+
+        // End of the frame
+        Routines.ResumeEndOfFrame();
+        World.DestroyDoomed();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+
+        IsPaused = paused;
+        Guard.Raise(PauseChanged, paused);
+    }
+
+    public void SetFocused(bool focused)
+    {
+        if (IsFocused == focused)
+            return;
+
+        IsFocused = focused;
+        Guard.Raise(FocusChanged, focused);
+    }
+
+    /// <summary>Quits: pauses, announces it, then destroys every object, and with them the containers.</summary>
+    public void Dispose()
+    {
+        if (isQuitting)
+            return;
+
+        isQuitting = true;
+        SetPaused(true);
+        Guard.Raise(Quitting);
+        World.DestroyEverything();
+        MainThread.Uninstall();
+        Running = null;
+    }
+}

@@ -1,0 +1,15 @@
+namespace Moxtel.Engine;
+
+/// <summary>All that the engine knows of the machine. The desktop has one, and so do the windowless tests.</summary>
+public interface IPlatform
+{
+    TimeProvider Time { get; }
+
+    /// <summary>Seeds <see cref="Rng"/>.</summary>
+    int Seed { get; }
+
+    ILogSink Log { get; }
+
+    /// <summary>Runs work that neither throws nor touches the engine, off the main thread where there is another.</summary>
+    void RunInBackground(Action work);
+}

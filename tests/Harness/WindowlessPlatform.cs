@@ -1,0 +1,15 @@
+namespace Moxtel.Harness;
+
+/// <summary>A machine that does only what a test tells it to. It outlives an application, so a restart finds what was left.</summary>
+public sealed class WindowlessPlatform : IPlatform
+{
+    public int Seed { get; set; } = 1;
+    public ManualTime Time { get; } = new();
+    public RecordingLog Log { get; } = new();
+
+    TimeProvider IPlatform.Time => Time;
+    ILogSink IPlatform.Log => Log;
+
+    // Done at once, so that runs repeat exactly; the result still arrives only in the next frame.
+    public void RunInBackground(Action work) => work();
+}
