@@ -15,6 +15,7 @@ public sealed class Application : IDisposable
 
         Platform = platform;
         Assets = assets;
+        Preferences = new PreferenceStore(platform.Files);
         Random = new Random(platform.Seed);
         MainThread = MainThreadContext.Install();
         Running = this;
@@ -42,6 +43,7 @@ public sealed class Application : IDisposable
     internal static Application? Running { get; private set; }
 
     internal AssetCatalog Assets { get; }
+    internal PreferenceStore Preferences { get; }
     internal Random Random { get; }
     internal MainThreadContext MainThread { get; }
     internal Dictionary<object, object?> Locals { get; } = [];
@@ -78,6 +80,7 @@ public sealed class Application : IDisposable
         // End of the frame
         Routines.ResumeEndOfFrame();
         World.DestroyDoomed();
+        Preferences.EndFrame(realSeconds);
     }
 
     public void SetPaused(bool paused)
@@ -87,6 +90,10 @@ public sealed class Application : IDisposable
 
         IsPaused = paused;
         Guard.Raise(PauseChanged, paused);
+
+        // A paused game may never see another frame.
+        if (paused)
+            Preferences.Flush();
     }
 
     public void SetFocused(bool focused)
@@ -108,6 +115,7 @@ public sealed class Application : IDisposable
         SetPaused(true);
         Guard.Raise(Quitting);
         World.DestroyEverything();
+        Preferences.Flush();
         MainThread.Uninstall();
         Running = null;
     }

@@ -6,9 +6,17 @@ public sealed class WindowlessPlatform : IPlatform
     public int Seed { get; set; } = 1;
     public ManualTime Time { get; } = new();
     public RecordingLog Log { get; } = new();
+    public MemoryFileSystem Files { get; init; } = new();
+    public RecordingDevice Device { get; } = new();
+
+    /// <summary>Empty, unless it is given <see cref="MemoryContent.OverShipped"/>.</summary>
+    public MemoryContent Content { get; init; } = new();
 
     TimeProvider IPlatform.Time => Time;
     ILogSink IPlatform.Log => Log;
+    IFileSystem IPlatform.Files => Files;
+    IContentSource IPlatform.Content => Content;
+    IDevice IPlatform.Device => Device;
 
     // Done at once, so that runs repeat exactly; the result still arrives only in the next frame.
     public void RunInBackground(Action work) => work();

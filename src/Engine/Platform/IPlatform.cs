@@ -10,6 +10,13 @@ public interface IPlatform
 
     ILogSink Log { get; }
 
+    /// <summary>The data folder.</summary>
+    IFileSystem Files { get; }
+
+    IContentSource Content { get; }
+
+    IDevice Device { get; }
+
     /// <summary>Runs work that neither throws nor touches the engine, off the main thread where there is another.</summary>
     void RunInBackground(Action work);
 }
