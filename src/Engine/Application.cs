@@ -51,6 +51,8 @@ public sealed class Application : IDisposable
     internal World World { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+    internal CameraSystem Cameras { get; } = new();
 
     /// <summary>Runs one frame. The game relies on this order.</summary>
     public void RunFrame(float realSeconds)
@@ -66,6 +68,7 @@ public sealed class Application : IDisposable
         while (Time.TakeFixedStep())
         {
             Hooks.FixedStep();
+            Physics.Step();
         }
 
         Hooks.Frame();
@@ -76,6 +79,7 @@ public sealed class Application : IDisposable
 
         // Whatever follows something that has moved
         Hooks.LateFrame();
+        Cameras.Update();
 
         // End of the frame
         Routines.ResumeEndOfFrame();
