@@ -51,6 +51,7 @@ public sealed class Application : IDisposable
     internal World World { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal TweenRunner Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal CameraSystem Cameras { get; } = new();
 
@@ -73,6 +74,7 @@ public sealed class Application : IDisposable
 
         Hooks.Frame();
         Routines.ResumeDue();
+        Tweens.Step();
 
         // Again, so that nothing made in this frame is drawn unstarted
         Hooks.StartPending();

@@ -1,0 +1,22 @@
+namespace Moxtel.Engine;
+
+/// <summary>Ends tweens by their target.</summary>
+public static class TargetTweens
+{
+    extension(ISceneNode target)
+    {
+        /// <summary>Kills every tween whose target is this very transform, component or object, also inside sequences.</summary>
+        public void KillTweens()
+        {
+            foreach (var tween in Application.Current.Tweens.On(target))
+                tween.Kill();
+        }
+
+        /// <summary>Completes every tween whose target is this very transform, component or object, oldest first.</summary>
+        public void CompleteTweens()
+        {
+            foreach (var tween in Application.Current.Tweens.On(target))
+                tween.Complete();
+        }
+    }
+}

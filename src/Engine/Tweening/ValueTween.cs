@@ -1,0 +1,61 @@
+namespace Moxtel.Engine;
+
+/// <summary>Takes a value to another. Made by <c>Tween.Property</c> and <c>Tween.Value</c>.</summary>
+public sealed class ValueTween<T> : Tween where T : struct
+{
+    private readonly Arithmetic<T> arithmetic;
+    private readonly Func<T> read;
+    private readonly Action<T> write;
+    private T start;
+    private T end;
+    private bool startIsGiven;
+    private bool isRelative;
+    private float? speed;
+
+    internal ValueTween(Arithmetic<T> arithmetic, Func<T> read, Action<T> write, T end, float seconds)
+        : base(seconds, Ease.OutQuad)
+    {
+        this.arithmetic = arithmetic;
+        this.read = read;
+        this.write = write;
+        this.end = end;
+    }
+
+    private protected override bool KnowsDuration => speed is null;
+
+    /// <summary>Starts from this value, which is applied at once.</summary>
+    public ValueTween<T> From(T value)
+    {
+        start = value;
+        startIsGiven = true;
+        write(value);
+        return this;
+    }
+
+    /// <summary>Treats the end value as an amount to add to the start value.</summary>
+    public ValueTween<T> Relative()
+    {
+        isRelative = true;
+        return this;
+    }
+
+    /// <summary>Replaces the duration by the time that the distance takes at this speed, fixed when the tween starts.</summary>
+    public ValueTween<T> AtSpeed(float unitsPerSecond)
+    {
+        speed = unitsPerSecond;
+        return this;
+    }
+
+    private protected override void Begin()
+    {
+        if (!startIsGiven)
+            start = read();
+        if (isRelative)
+            end = arithmetic.Add(start, end);
+        if (speed is { } unitsPerSecond)
+            Duration = SecondsFor(arithmetic.Distance(start, end), unitsPerSecond);
+    }
+
+    private protected override void Show(float progress, bool dropCalls) =>
+        write(progress == 1 ? end : arithmetic.Blend(start, end, progress));
+}
