@@ -14,7 +14,7 @@ public sealed class Application : IDisposable
             throw new InvalidOperationException("Another application is still running.");
 
         Platform = platform;
-        Assets = assets;
+        Assets = new AssetStore(assets, platform.Content);
         Preferences = new PreferenceStore(platform.Files);
         Random = new Random(platform.Seed);
         MainThread = MainThreadContext.Install();
@@ -42,7 +42,7 @@ public sealed class Application : IDisposable
 
     internal static Application? Running { get; private set; }
 
-    internal AssetCatalog Assets { get; }
+    internal AssetStore Assets { get; }
     internal PreferenceStore Preferences { get; }
     internal Random Random { get; }
     internal MainThreadContext MainThread { get; }

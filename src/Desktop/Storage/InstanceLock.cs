@@ -12,7 +12,8 @@ public sealed class InstanceLock(IDisposable lockedFile) : IDisposable
     private const int BusyOnWindows = unchecked((int)0x80070020);
 
     /// <summary>Takes the folder's lock, or gives a sentence for the player.</summary>
-    public static bool TryTake(string folder, [NotNullWhen(true)] out InstanceLock? taken, [NotNullWhen(false)] out string? problem)
+    public static bool TryTake(
+        string folder, [NotNullWhen(true)] out InstanceLock? taken, [NotNullWhen(false)] out string? problem)
     {
         var path = Path.Combine(folder, "bastivo.lock");
         (taken, problem) = (null, null);

@@ -51,7 +51,7 @@ public sealed class MemoryFileSystem : IFileSystem
     public void FailForGood(FileOperation? operation = null, string? name = null, int after = 0) =>
         faults.Add(new Fault(operation, name, after, forGood: true));
 
-    /// <summary>Cuts the power now, or after so many more calls. From then on every call fails, until <see cref="Repair"/>.</summary>
+    /// <summary>Cuts the power now, or after so many more calls. Every call then fails until <see cref="Repair"/>.</summary>
     public void CutPower(Unsynced bytes, int after = 0)
     {
         comingCut = (after, bytes);

@@ -22,7 +22,7 @@ public interface IDevice
 
     bool IsNetworkReachable { get; }
 
-    /// <summary>Idle seconds before the screen sleeps, or <see cref="Device.NeverSleep"/> or <see cref="Device.SystemSleep"/>.</summary>
+    /// <summary>Seconds until the screen sleeps, <see cref="Device.NeverSleep"/> or <see cref="Device.SystemSleep"/>.</summary>
     int SleepTimeout { get; set; }
 
     /// <summary>Shows the address in the browser. <see cref="Device.OpenLink"/> has already checked it.</summary>
