@@ -25,6 +25,17 @@ public sealed class CurveTests
         Assert.Equal([1, 2, 2, 3], new[] { -1, 0, 0.5f, 1 }.Select(curve.At));
     }
 
+    [Fact]
+    public void A_curve_is_read_from_content()
+    {
+        using var engine = new EngineDriver();
+        engine.Platform.Content.Add("Reel.json", """
+            { "Speed": { "Keys": [{ "Time": 0, "Value": 0 }, { "Time": 1, "Value": 1, "InTangent": 2 }] } }
+            """);
+
+        Assert.Equal(0.25f, ResourceFolders.Load<Reel>("Reel").Speed.At(0.5f));
+    }
+
     [Theory]
     [InlineData(Ease.InOutQuad, 0.125f)]
     [InlineData(Ease.OutCubic, 0.5781f)]
@@ -35,5 +46,10 @@ public sealed class CurveTests
     {
         Assert.Equal((0, 1), (ease.At(0), ease.At(1)));
         Assert.Equal(atAQuarter, ease.At(0.25f), 0.0001f);
+    }
+
+    private sealed class Reel(Curve speed) : Asset
+    {
+        public Curve Speed => speed;
     }
 }
