@@ -48,6 +48,7 @@ public sealed class Application : IDisposable
     internal MainThreadContext MainThread { get; }
     internal Dictionary<object, object?> Locals { get; } = [];
     internal FrameClock Time { get; } = new();
+    internal PointerQueue Input { get; } = new();
     internal World World { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
@@ -63,6 +64,7 @@ public sealed class Application : IDisposable
         MainThread.RunQueued();
 
         // Services, then input
+        Input.Drain();
 
         // Simulation
         Hooks.StartPending();

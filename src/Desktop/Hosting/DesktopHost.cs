@@ -1,0 +1,138 @@
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>
+/// An application in a window. <see cref="Play"/> runs one until the player quits; a tool makes a host of its own and
+/// calls <see cref="RunFrame"/>. Disposing of the host quits the application.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    // How soon a suspended game notices a signal, which does not wake the window's event queue.
+    private static readonly TimeSpan SuspendedNap = TimeSpan.FromMilliseconds(100);
+
+    private readonly Stack<IDisposable> owned = [];
+    private readonly HostOptions options;
+    private readonly BrokenContentWatch log;
+    private readonly WindowEvents events;
+    private readonly FrameRenderer renderer;
+
+    /// <exception cref="CannotStartException">The data folder or the display cannot be used.</exception>
+    public DesktopHost(HostOptions options)
+    {
+        this.options = options;
+        try
+        {
+            Own(Claim(options.DataFolder));
+            Window = Own(new GameWindow(options.WindowSize, waitsForDisplay: !options.Uncapped));
+            renderer = new FrameRenderer(Window.Gl);
+
+            // The log file begins only now, so that a start that fails leaves the last run's log alone.
+            var files = new DiskFileSystem(options.DataFolder);
+            var logFile = new LogFile(files, options.Time, "bastivo");
+            log = new BrokenContentWatch(new ConsoleLog(options.Time, logFile, Console.Out), logFile);
+            Application = Own(new Application(new DesktopPlatform(options, files, log), options.Assets));
+            events = new WindowEvents(Window, Application);
+            OpenFirstScene();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Application Application { get; }
+
+    public GameWindow Window { get; }
+
+    private bool IsSuspended => Application.IsPaused || !(Application.IsFocused || Application.RunInBackground);
+
+    public static ExitCode Play(HostOptions options)
+    {
+        using var signals = new QuitSignals();
+        try
+        {
+            using var host = new DesktopHost(options);
+            return host.RunUntilQuit(signals);
+        }
+        catch (CannotStartException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return problem.ExitCode;
+        }
+    }
+
+    /// <summary>Takes the window's events, runs one frame of the given length and shows it.</summary>
+    /// <param name="beforeShowing">Called while the finished picture can still be read back.</param>
+    public void RunFrame(float realSeconds, Action<GameWindow>? beforeShowing = null)
+    {
+        events.Pump();
+        Application.RunFrame(realSeconds);
+        Show(beforeShowing);
+    }
+
+    public void Dispose()
+    {
+        while (owned.TryPop(out var last))
+            last.Dispose();
+    }
+
+    private static InstanceLock Claim(string folder) =>
+        DataFolder.TryPrepare(folder, out var problem) && InstanceLock.TryTake(folder, out var taken, out problem)
+            ? taken
+            : throw new CannotStartException(problem);
+
+    private T Own<T>(T resource) where T : IDisposable
+    {
+        owned.Push(resource);
+        return resource;
+    }
+
+    private void OpenFirstScene()
+    {
+        try
+        {
+            Scenes.Open(options.FirstScene);
+        }
+        catch (Exception error) when (BrokenContentWatch.CauseOf(error) is not null)
+        {
+            Logger.Exception(error);
+        }
+    }
+
+    private ExitCode RunUntilQuit(QuitSignals signals)
+    {
+        var pacer = new FramePacer(TimeProvider.System);
+        while (!signals.Received && !events.CloseRequested && !log.HasSeenBrokenContent)
+        {
+            events.Pump();
+            if (IsSuspended)
+            {
+                Nap();
+                pacer.Resume();
+                continue;
+            }
+
+            Application.RunFrame(pacer.BeginFrame());
+            Show();
+            if (!options.Uncapped)
+                Thread.Sleep(pacer.EndFrame(Application.TargetFrameRate));
+        }
+
+        return log.HasSeenBrokenContent ? ExitCode.Failure : ExitCode.Success;
+    }
+
+    private void Nap()
+    {
+        // A window without focus can still be uncovered or resized.
+        if (!Application.IsPaused)
+            Show();
+        WindowEvents.Await(SuspendedNap);
+    }
+
+    private void Show(Action<GameWindow>? beforeShowing = null)
+    {
+        renderer.Draw(Window.Viewport);
+        beforeShowing?.Invoke(Window);
+        Window.Present();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>What a host runs. The defaults are the player's game; tools change them.</summary>
+public sealed record HostOptions(AssetCatalog Assets, string FirstScene)
+{
+    public string DataFolder { get; init; } = Desktop.DataFolder.Locate();
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Left out, the window fits the desktop.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>Frames wait neither for the target frame rate nor for the display.</summary>
+    public bool Uncapped { get; init; }
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+}

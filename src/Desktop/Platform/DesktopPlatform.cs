@@ -1,0 +1,19 @@
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>The real machine: its clock, its disk and its threads.</summary>
+internal sealed class DesktopPlatform(HostOptions options, IFileSystem files, ILogSink log) : IPlatform
+{
+    public TimeProvider Time => options.Time;
+
+    public int Seed => options.Seed;
+
+    public ILogSink Log => log;
+
+    public IFileSystem Files => files;
+
+    public IContentSource Content { get; } = new FolderContent(options.ContentFolder);
+
+    public IDevice Device { get; } = new DesktopDevice();
+
+    public void RunInBackground(Action work) => Task.Run(work);
+}

@@ -1,0 +1,4 @@
+using Moxtel.Bastivo.Desktop;
+using Moxtel.Bastivo.Templates;
+
+return (int)DesktopHost.Play(new HostOptions(GameAssets.Create(), GameAssets.FirstScene));

@@ -1,0 +1,38 @@
+namespace Moxtel.Bastivo.Desktop.Tests;
+
+/// <summary>A player's computer for one test: a display and an empty home for data, on which the game can be started.</summary>
+public sealed class PlayerMachine : IDisposable
+{
+    private readonly List<ChildProcess> started = [];
+
+    public VirtualDisplay Display { get; } = new();
+
+    public string DataHome { get; } = Directory.CreateTempSubdirectory("bastivo-test-").FullName;
+
+    public string DataFolder => Path.Combine(DataHome, "Bastivo");
+
+    /// <summary>Starts the real executable.</summary>
+    public ChildProcess StartGame(params (string Name, string? Value)[] environment) => Start("Bastivo.Desktop", [], environment);
+
+    /// <summary>Starts the real host with a scene that prints what reaches it.</summary>
+    public ChildProcess StartProbe(string? contentFolder = null, params (string Name, string? Value)[] environment) =>
+        Start("Desktop.Probe", contentFolder is null ? [] : [contentFolder], environment);
+
+    public void Dispose()
+    {
+        started.ForEach(process => process.Dispose());
+        Display.Dispose();
+        Directory.Delete(DataHome, recursive: true);
+    }
+
+    private ChildProcess Start(string assembly, string[] arguments, (string Name, string? Value)[] environment)
+    {
+        var process = new ChildProcess("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
+        [
+            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("XDG_DATA_HOME", DataHome),
+            ("SDL_AUDIO_DRIVER", "dummy"), .. environment,
+        ]);
+        started.Add(process);
+        return process;
+    }
+}
