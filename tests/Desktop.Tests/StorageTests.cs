@@ -1,0 +1,65 @@
+namespace Moxtel.Bastivo.Desktop.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_disk_and_its_stand_in_for_tests_behave_alike(bool onDisk)
+    {
+        IFileSystem files = onDisk ? new DiskFileSystem(folder.FullName) : new MemoryFileSystem();
+        files.Write("save", "old"u8);
+        files.Write("draft", "a long first try"u8);
+        files.Write("draft", "ne"u8);
+        files.Append("draft", "w"u8);
+        files.Sync("draft");
+        files.Move("draft", "save");
+        files.Append("log", "line"u8);
+        files.Delete("missing");
+
+        Assert.Equal("new"u8, files.Read("save"));
+        Assert.Equal(["log", "save"], files.List());
+        Assert.ThrowsAny<IOException>(() => files.Read("draft"));
+        Assert.ThrowsAny<IOException>(() => files.Sync("draft"));
+        Assert.ThrowsAny<IOException>(() => files.Move("draft", "save"));
+        Assert.True(files.Exists("save"));
+    }
+
+    [Fact]
+    public void No_name_leads_out_of_the_data_folder() =>
+        Assert.Throws<ArgumentException>(() => new DiskFileSystem(folder.FullName).Exists("../save"));
+
+    [Fact]
+    public void The_lock_is_held_by_one_at_a_time()
+    {
+        Assert.True(InstanceLock.TryTake(folder.FullName, out var first, out _));
+        Assert.False(InstanceLock.TryTake(folder.FullName, out _, out var problem));
+        Assert.Equal("Bastivo is already running.", problem);
+
+        first.Dispose();
+
+        Assert.True(InstanceLock.TryTake(folder.FullName, out var second, out _));
+        second.Dispose();
+    }
+
+    [Fact]
+    public void A_stack_trace_reaches_the_file_but_not_the_console()
+    {
+        var (files, console, time) = (new MemoryFileSystem(), new StringWriter { NewLine = "\n" }, new ManualTime());
+        var log = new ConsoleLog(time, new LogFile(files, time, "game"), console);
+        var error = Record.Exception(() => files.Read("save"))!;
+
+        log.Write(LogLevel.Exception, "Loading failed", error);
+        log.Write(LogLevel.Error, error.ToString());
+
+        Assert.Equal(
+            "12:00:00.000 EXCEPTION Loading failed: There is no file save.\n"
+            + "12:00:00.000 ERROR System.IO.FileNotFoundException: There is no file save.\n",
+            console.ToString());
+        Assert.Contains("   at ", files.TextOf("game.log"));
+    }
+}
