@@ -52,6 +52,7 @@ public sealed class Application : IDisposable
     internal World World { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
+    internal RunningScopes Scopes { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal CameraSystem Cameras { get; } = new();
@@ -64,6 +65,7 @@ public sealed class Application : IDisposable
         MainThread.RunQueued();
 
         // Services, then input
+        Scopes.Tick();
         Input.Drain();
 
         // Simulation
@@ -83,6 +85,7 @@ public sealed class Application : IDisposable
 
         // Whatever follows something that has moved
         Hooks.LateFrame();
+        Scopes.LateTick();
         Cameras.Update();
 
         // End of the frame
