@@ -56,6 +56,8 @@ public sealed class Application : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal CameraSystem Cameras { get; } = new();
+    internal LayoutQueue Layouts { get; } = new();
+    internal CanvasSystem Canvases { get; } = new();
 
     /// <summary>Runs one frame. The game relies on this order.</summary>
     public void RunFrame(float realSeconds)
@@ -87,6 +89,7 @@ public sealed class Application : IDisposable
         Hooks.LateFrame();
         Scopes.LateTick();
         Cameras.Update();
+        Layouts.RebuildInvalid();
 
         // End of the frame
         Routines.ResumeEndOfFrame();

@@ -7,4 +7,5 @@ public static class Display
     public const int Height = 2688;
 
     public static Vector2 Size => new(Width, Height);
+    public static Rect Area => new(0, 0, Width, Height);
 }

@@ -53,7 +53,11 @@ public sealed class SceneObject : ISceneNode
 
     public void SetActive(bool active)
     {
+        if (IsActiveSelf == active)
+            return;
+
         IsActiveSelf = active;
+        Transform.Parent?.OnChildrenChanged();
         RefreshActivity();
     }
 

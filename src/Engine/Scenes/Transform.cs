@@ -28,6 +28,7 @@ public class Transform : ISceneNode
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent.OnChildrenChanged();
         }
     }
 
@@ -122,6 +123,8 @@ public class Transform : ISceneNode
         if (parent != null)
             (parent.children ??= []).Add(this);
 
+        OnParentChanged();
+        parent?.OnChildrenChanged();
         if (keepWorldPose)
             (Position, Rotation, LocalScale) = (pose.Position, pose.Rotation, Divide(pose.WorldScale, parent?.WorldScale ?? Vector3.One));
 
@@ -133,8 +136,18 @@ public class Transform : ISceneNode
     internal void Detach()
     {
         Parent?.children!.Remove(this);
+        Parent?.OnChildrenChanged();
         Parent = null;
         MarkStale();
+    }
+
+    internal virtual void OnParentChanged()
+    {
+    }
+
+    /// <summary>A child has come, gone, moved in the order, changed its size or been switched on or off.</summary>
+    internal virtual void OnChildrenChanged()
+    {
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b) =>

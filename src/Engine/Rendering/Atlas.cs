@@ -1,0 +1,91 @@
+namespace Moxtel.Engine;
+
+/// <summary>A part of a texture; <see cref="UvMin"/> is its top left corner.</summary>
+public readonly record struct TextureRegion(Texture Texture, Vector2 UvMin, Vector2 UvMax)
+{
+    public static TextureRegion Whole(Texture texture) => new(texture, Vector2.Zero, Vector2.One);
+}
+
+/// <summary>Packs rasterised glyphs and sprites onto shared pages, so that a screen takes few draws.</summary>
+public sealed class Atlas
+{
+    private const int PageSize = 2048;
+    private const int MostPages = 6;
+
+    // Filtering reads a neighbouring pixel, which must be empty.
+    private const int Gap = 2;
+
+    private readonly List<Shelf> shelves = [];
+    private Texture? page;
+    private TextureRegion? solid;
+    private int pageCount;
+    private int freeTop;
+    private float pixelDensity;
+
+    /// <summary>Changes when the atlas starts afresh. Regions of an earlier generation are to be rasterised again.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Plain white, for quads that are only a colour.</summary>
+    public TextureRegion Solid => solid ??= AddSolid();
+
+    /// <summary>Stores a block of pixels in the format of <see cref="Texture"/>.</summary>
+    public TextureRegion Add(int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        if (Math.Max(width, height) > PageSize / 2)
+        {
+            var own = new Texture(width, height);
+            own.Write(0, 0, width, height, pixels);
+            return TextureRegion.Whole(own);
+        }
+
+        var shelf = shelves.Find(shelf => shelf.Suits(width + Gap, height + Gap)) ?? OpenShelf(height + Gap);
+        var corner = new Vector2(shelf.Used, shelf.Top);
+        shelf.Page.Write(shelf.Used, shelf.Top, width, height, pixels);
+        shelf.Used += width + Gap;
+        return new TextureRegion(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+    }
+
+    /// <summary>Starts afresh between frames, when the window has been resized or too much has piled up.</summary>
+    internal void BeginFrame(float density)
+    {
+        if (density == pixelDensity && pageCount <= MostPages)
+            return;
+
+        pixelDensity = density;
+        (page, solid, pageCount) = (null, null, 0);
+        shelves.Clear();
+        Generation++;
+    }
+
+    private Shelf OpenShelf(int height)
+    {
+        if (page == null || freeTop + height > PageSize)
+        {
+            page = new Texture(PageSize, PageSize);
+            pageCount++;
+            freeTop = Gap;
+        }
+
+        var shelf = new Shelf(page, freeTop, height);
+        shelves.Add(shelf);
+        freeTop += height;
+        return shelf;
+    }
+
+    private TextureRegion AddSolid()
+    {
+        const int size = 4;
+        Span<byte> white = stackalloc byte[size * size * Texture.BytesPerPixel];
+        white.Fill(byte.MaxValue);
+        var block = Add(size, size, white);
+        var centre = (block.UvMin + block.UvMax) / 2;
+        return block with { UvMin = centre, UvMax = centre };
+    }
+
+    private sealed record Shelf(Texture Page, int Top, int Height)
+    {
+        public int Used { get; set; } = Gap;
+
+        public bool Suits(int width, int height) => Used + width <= PageSize && height <= Height && height * 3 >= Height * 2;
+    }
+}

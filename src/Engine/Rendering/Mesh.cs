@@ -1,0 +1,14 @@
+namespace Moxtel.Engine;
+
+public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color);
+
+/// <summary>
+/// Triangles that never change, three vertices each, clockwise as seen from outside.
+/// Objects that share one mesh are drawn together, so build each model once.
+/// </summary>
+public sealed class Mesh(MeshVertex[] vertices)
+{
+    public ReadOnlySpan<MeshVertex> Vertices => vertices;
+
+    public int TriangleCount => vertices.Length / 3;
+}
