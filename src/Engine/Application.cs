@@ -56,6 +56,7 @@ public sealed class Application : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
     internal CameraSystem Cameras { get; } = new();
+    internal Scenery Scenery { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
     internal CanvasSystem Canvases { get; } = new();
 

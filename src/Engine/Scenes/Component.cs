@@ -141,11 +141,13 @@ public abstract partial class Component : ISceneNode
         if (IsRunning)
         {
             Application.Current.Hooks.Add(this);
+            Application.Current.Scenery.Add(this);
             Guard.Run(this, static component => component.OnEnabled());
         }
         else
         {
             Application.Current.Hooks.Remove(this);
+            Application.Current.Scenery.Remove(this);
             Guard.Run(this, static component => component.OnDisabled());
         }
     }

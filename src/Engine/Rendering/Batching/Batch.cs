@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Moxtel.Engine;
+
+public readonly record struct MeshInstance(Matrix4x4 ToWorld, Color Color, Color Overlay);
+
+public readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, Color Color);
+
+/// <summary>What mesh instances must share to be drawn together.</summary>
+public readonly record struct MeshStyle(Mesh Mesh, bool Unlit = false, Blending Blending = Blending.Opaque, int Order = 0);
+
+/// <summary>What quads must share to be drawn together.</summary>
+public readonly record struct QuadStyle(Texture? Texture, Blending Blending, int Order);
+
+/// <summary>The items of one frame that take a single draw.</summary>
+public sealed class Batch<TStyle, TItem>(TStyle style)
+{
+    private readonly List<TItem> items = [];
+
+    public TStyle Style { get; } = style;
+
+    public Span<TItem> Items => CollectionsMarshal.AsSpan(items);
+
+    internal int IdleFrames { get; private set; }
+
+    internal void Add(in TItem item) => items.Add(item);
+
+    internal void Clear()
+    {
+        IdleFrames = items.Count == 0 ? IdleFrames + 1 : 0;
+        items.Clear();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Runtime.InteropServices;
+
+namespace Moxtel.Engine;
+
+/// <summary>Gathers a frame's items by style. A batch is kept for reuse until it has stayed empty for a while.</summary>
+public sealed class BatchList<TStyle, TItem> where TStyle : notnull
+{
+    private const int FramesKept = 600;
+
+    private readonly Dictionary<TStyle, Batch<TStyle, TItem>> byStyle = [];
+    private readonly List<Batch<TStyle, TItem>> filled = [];
+
+    /// <summary>The batches with something in them, in the order of their first items.</summary>
+    public ReadOnlySpan<Batch<TStyle, TItem>> Filled => CollectionsMarshal.AsSpan(filled);
+
+    /// <summary>The batch of a style, which the caller is about to add to.</summary>
+    internal Batch<TStyle, TItem> Open(TStyle style)
+    {
+        var batch = CollectionsMarshal.GetValueRefOrAddDefault(byStyle, style, out _) ??= new(style);
+        if (batch.Items.IsEmpty)
+            filled.Add(batch);
+        return batch;
+    }
+
+    internal void Clear()
+    {
+        filled.Clear();
+        foreach (var (style, batch) in byStyle)
+        {
+            batch.Clear();
+            if (batch.IdleFrames > FramesKept)
+                byStyle.Remove(style);
+        }
+    }
+}
