@@ -95,6 +95,7 @@ public sealed class Application : IDisposable
         // End of the frame
         Routines.ResumeEndOfFrame();
         World.DestroyDoomed();
+        Layouts.RebuildInvalid(); // Or the gaps left by the destroyed would be drawn for a frame.
         Preferences.EndFrame(realSeconds);
     }
 

@@ -4,6 +4,7 @@ namespace Moxtel.Engine;
 internal sealed class PointerQueue
 {
     private readonly Queue<PointerEvent> pending = [];
+    private readonly PointerRouter widgets = new();
 
     public LiveList<PointerAction> EnabledActions { get; } = new();
 
@@ -14,10 +15,14 @@ internal sealed class PointerQueue
     /// <summary>The device that was used last; none before the first event.</summary>
     public PointerDevice? Device { get; private set; }
 
+    /// <summary>True while the actions hear of a press that a widget has just had.</summary>
+    public bool IsPressOnWidget { get; private set; }
+
     public void Enqueue(PointerEvent pointerEvent) => pending.Enqueue(pointerEvent);
 
     public void Drain()
     {
+        widgets.DropUnusable();
         foreach (var action in EnabledActions)
             action.BeginFrame(this);
 
@@ -46,7 +51,10 @@ internal sealed class PointerQueue
         if (pointerEvent.Kind is PointerEventKind.Press or PointerEventKind.Release)
             IsPressed = pointerEvent.Kind == PointerEventKind.Press;
 
+        IsPressOnWidget = widgets.Handle(pointerEvent);
         foreach (var action in EnabledActions)
             action.Handle(pointerEvent);
+
+        IsPressOnWidget = false;
     }
 }

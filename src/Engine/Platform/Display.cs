@@ -8,4 +8,7 @@ public static class Display
 
     public static Vector2 Size => new(Width, Height);
     public static Rect Area => new(0, 0, Width, Height);
+
+    /// <summary>The part that no notch or system bar covers. The host fits the whole screen into its window.</summary>
+    public static Rect SafeArea => Area;
 }

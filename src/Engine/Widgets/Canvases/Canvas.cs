@@ -33,7 +33,7 @@ public sealed class Canvas(CanvasKind kind = CanvasKind.Overlay, int sortingOrde
     public SceneCamera? Camera { get; set; }
 
     /// <summary>The outermost canvas that this one lies in, or itself.</summary>
-    public Canvas Root => Transform.Parent?.FindInParents<Canvas>()?.Root ?? this;
+    public Canvas Root => Transform.Parent?.FindInParents<Canvas>()?.Root ?? this.Find<Canvas>() ?? this;
 
     internal SceneCamera? RunningCamera => Camera is { IsRunning: true } ? Camera : SceneCamera.Main;
 
@@ -48,6 +48,19 @@ public sealed class Canvas(CanvasKind kind = CanvasKind.Overlay, int sortingOrde
             var half = new Vector3(Display.Size / 2, 1);
             return camera.ViewProjection * Matrix4x4.CreateScale(half) * Matrix4x4.CreateTranslation(half);
         }
+    }
+
+    /// <summary>The canvas that sorts an object on its own; of several, the one added last.</summary>
+    internal static Canvas? LiftOf(Transform node)
+    {
+        var components = node.SceneObject.Components;
+        for (var i = components.Count - 1; i >= 0; i--)
+        {
+            if (components[i] is Canvas { IsRunning: true, OverridesSorting: true } lift)
+                return lift;
+        }
+
+        return null;
     }
 
     internal static Vector2 Project(Vector2 local, in Matrix4x4 toScreen)

@@ -34,6 +34,23 @@ internal readonly struct CanvasLayer(Canvas canvas, Canvas root, float depth, in
     public Graphic? HitTest(Vector2 point) =>
         canvas.ReceivesPointer ? HitTest(canvas.Transform, InheritedFromAbove(canvas.Transform.Parent), point) : null;
 
+    /// <summary>What the screen's edges, masks and faded groups leave of a widget; none if it is in another layer.</summary>
+    public Rect? VisibleArea(RectTransform widget)
+    {
+        if (Reach(widget) is not { } inherited)
+            return null;
+
+        return inherited.Alpha > 0 ? inherited.Clip.Intersection(widget.BoundsUnder(widget.LocalToWorld * worldToScreen)) : null;
+    }
+
+    private Inherited? Reach(Transform? node)
+    {
+        if (node == null || (node == canvas.Transform ? InheritedFromAbove(node.Parent) : Reach(node.Parent)) is not { } inherited)
+            return null;
+
+        return Enter(node, ref inherited) ? inherited : null;
+    }
+
     private static Inherited InheritedFromAbove(Transform? node)
     {
         if (node == null)
@@ -106,7 +123,7 @@ internal readonly struct CanvasLayer(Canvas canvas, Canvas root, float depth, in
         {
             switch (components[i])
             {
-                case Canvas { IsRunning: true, OverridesSorting: true } nested when nested != canvas:
+                case Canvas { IsRunning: true, OverridesSorting: true } when Canvas.LiftOf(node) != canvas:
                     return false;
                 case CanvasGroup { IsRunning: true } group:
                     inherited = inherited.Within(group);

@@ -25,6 +25,17 @@ internal sealed class CanvasSystem
         return null;
     }
 
+    public Rect? VisibleArea(RectTransform widget)
+    {
+        foreach (var layer in SortedLayers())
+        {
+            if (layer.VisibleArea(widget) is { Width: > 0, Height: > 0 } area)
+                return area;
+        }
+
+        return null;
+    }
+
     private List<CanvasLayer> SortedLayers()
     {
         layers.Clear();

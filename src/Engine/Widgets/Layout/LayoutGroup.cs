@@ -44,8 +44,14 @@ public abstract class LayoutGroup : Widget
 
         // The sizes that it sets itself are no reason to run again.
         isInvalid = true;
-        Arrange(items);
-        isInvalid = false;
+        try
+        {
+            Arrange(items);
+        }
+        finally
+        {
+            isInvalid = false;
+        }
     }
 
     protected abstract void Arrange(IReadOnlyList<RectTransform> items);

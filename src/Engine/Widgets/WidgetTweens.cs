@@ -1,0 +1,23 @@
+namespace Moxtel.Engine;
+
+/// <summary>Fades, tints, moves, sizes, fills and scrolls widgets. Each has its subject as its target and dies with it.</summary>
+public static class WidgetTweens
+{
+    public static ValueTween<float> TweenAlpha(this CanvasGroup group, float to, float seconds) =>
+        Tween.Property(() => group.Alpha, alpha => group.Alpha = alpha, to, seconds).On(group);
+
+    public static ValueTween<float> TweenAlpha(this Graphic graphic, float to, float seconds) =>
+        Tween.Property(() => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), to, seconds).On(graphic);
+
+    public static ValueTween<Color> TweenColor(this Graphic graphic, Color to, float seconds) =>
+        Tween.Property(() => graphic.Color, color => graphic.Color = color, to, seconds).On(graphic);
+
+    public static ValueTween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
+        Tween.Property(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds).On(rect);
+
+    public static ValueTween<Vector2> TweenSize(this RectTransform rect, Vector2 to, float seconds) =>
+        Tween.Property(() => rect.Size, size => rect.Size = size, to, seconds).On(rect);
+
+    public static ValueTween<float> TweenVerticalPosition(this ScrollView view, float to, float seconds) =>
+        Tween.Property(() => view.VerticalPosition, position => view.VerticalPosition = position, to, seconds).On(view);
+}
