@@ -27,7 +27,8 @@ internal readonly struct CanvasLayer(Canvas canvas, Canvas root, float depth, in
 
     public void Draw(QuadPainter painter)
     {
-        painter.PixelsPerUnit = painter.PixelDensity * (root.Kind == CanvasKind.World ? SteppedScaleOnScreen() : 1);
+        painter.IsInWorld = root.Kind == CanvasKind.World;
+        painter.PixelsPerUnit = painter.PixelDensity * (painter.IsInWorld ? SteppedScaleOnScreen() : 1);
         Draw(canvas.Transform, InheritedFromAbove(canvas.Transform.Parent), painter);
     }
 
@@ -60,12 +61,11 @@ internal readonly struct CanvasLayer(Canvas canvas, Canvas root, float depth, in
         return node.Find<CanvasGroup>() is { IsRunning: true } group ? above.Within(group) : above;
     }
 
-    // In steps, so that a moving camera does not have text rasterised at a new size every frame.
     private float SteppedScaleOnScreen()
     {
         var toScreen = root.Transform.LocalToWorld * worldToScreen;
         var scale = Vector2.Distance(Canvas.Project(Vector2.Zero, toScreen), Canvas.Project(Vector2.UnitX, toScreen));
-        return MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(scale, 0.5f, 2)) * 2) / 2);
+        return QuadPainter.Stepped(Math.Clamp(scale, 0.5f, 2));
     }
 
     private void Draw(Transform node, Inherited inherited, QuadPainter painter)

@@ -23,6 +23,11 @@ public sealed class QuadPainter
     /// <summary>Real pixels to one unit of the canvas being drawn: the size to rasterise at. Tweened scales do not change it.</summary>
     public float PixelsPerUnit { get; internal set; }
 
+    /// <summary>Whether the canvas being drawn stands in the world.</summary>
+    internal bool IsInWorld { get; set; }
+
+    internal GlyphCache Glyphs => field ??= new GlyphCache(Atlas);
+
     public void Fill(Rect area, Color color) => Add(area, Atlas.Solid, color);
 
     public void Add(Rect area, TextureRegion region, Color color) =>
@@ -40,6 +45,9 @@ public sealed class QuadPainter
 
     /// <summary>Where a point of the graphic being drawn lies on the <see cref="Display"/>.</summary>
     public Vector2 ToScreen(Vector2 local) => Canvas.Project(local, toScreen);
+
+    /// <summary>Rounds a scale up to one of a few, so that a moving camera does not have all rasterised anew every frame.</summary>
+    internal static float Stepped(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2) / 2);
 
     internal void Begin(float pixelDensity)
     {
