@@ -8,6 +8,7 @@ public sealed class WindowlessPlatform : IPlatform
     public RecordingLog Log { get; } = new();
     public MemoryFileSystem Files { get; init; } = new();
     public RecordingDevice Device { get; } = new();
+    public RecordingAudio Audio { get; } = new();
 
     /// <summary>Empty, unless it is given <see cref="MemoryContent.OverShipped"/>.</summary>
     public MemoryContent Content { get; init; } = new();
@@ -17,6 +18,7 @@ public sealed class WindowlessPlatform : IPlatform
     IFileSystem IPlatform.Files => Files;
     IContentSource IPlatform.Content => Content;
     IDevice IPlatform.Device => Device;
+    IAudioOutput IPlatform.Audio => Audio;
 
     // Done at once, so that runs repeat exactly; the result still arrives only in the next frame.
     public void RunInBackground(Action work) => work();

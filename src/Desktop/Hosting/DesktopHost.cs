@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     private readonly Stack<IDisposable> owned = [];
     private readonly HostOptions options;
     private readonly BrokenContentWatch log;
+    private readonly DesktopAudio audio;
     private readonly WindowEvents events;
     private readonly FrameRenderer renderer;
 
@@ -29,7 +30,8 @@ public sealed class DesktopHost : IDisposable
             var files = new DiskFileSystem(options.DataFolder);
             var logFile = new LogFile(files, options.Time, "bastivo");
             log = new BrokenContentWatch(new ConsoleLog(options.Time, logFile, Console.Out), logFile);
-            Application = Own(new Application(new DesktopPlatform(options, files, log), options.Assets));
+            audio = Own(new DesktopAudio());
+            Application = Own(new Application(new DesktopPlatform(options, files, log, audio), options.Assets));
             events = new WindowEvents(Window, Application);
             OpenFirstScene();
         }
@@ -105,6 +107,7 @@ public sealed class DesktopHost : IDisposable
         while (!signals.Received && !events.CloseRequested && !log.HasSeenBrokenContent)
         {
             events.Pump();
+            audio.IsPaused = IsSuspended;
             if (IsSuspended)
             {
                 Nap();

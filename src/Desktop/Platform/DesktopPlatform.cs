@@ -1,7 +1,7 @@
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>The real machine: its clock, its disk and its threads.</summary>
-internal sealed class DesktopPlatform(HostOptions options, IFileSystem files, ILogSink log) : IPlatform
+internal sealed class DesktopPlatform(HostOptions options, IFileSystem files, ILogSink log, IAudioOutput audio) : IPlatform
 {
     public TimeProvider Time => options.Time;
 
@@ -14,6 +14,8 @@ internal sealed class DesktopPlatform(HostOptions options, IFileSystem files, IL
     public IContentSource Content { get; } = new FolderContent(options.ContentFolder);
 
     public IDevice Device { get; } = new DesktopDevice();
+
+    public IAudioOutput Audio => audio;
 
     public void RunInBackground(Action work) => Task.Run(work);
 }

@@ -17,6 +17,8 @@ public interface IPlatform
 
     IDevice Device { get; }
 
+    IAudioOutput Audio { get; }
+
     /// <summary>Runs work that neither throws nor touches the engine, off the main thread where there is another.</summary>
     void RunInBackground(Action work);
 }
