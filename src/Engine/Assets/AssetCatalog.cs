@@ -10,6 +10,7 @@ public sealed class AssetCatalog
     {
         AddFileKind(bytes => new TextFile(TextFile.Decode(bytes)), ".csv", ".txt", ".html", ".json");
         AddFileKind(bytes => new ByteFile(bytes), ".bin");
+        AddFileKind(bytes => Sprite.FromSvg(TextFile.Decode(bytes)), ".svg");
     }
 
     internal Dictionary<string, AssetMaker> CodeMade { get; } = [];
