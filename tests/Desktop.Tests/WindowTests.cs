@@ -45,6 +45,22 @@ public sealed class WindowTests : IDisposable
         AssertClicks(probe, [inside, inMargin]);
     }
 
+    [Theory]
+    [InlineData(1000, 640)]
+    [InlineData(300, 900)]
+    public void After_a_resize_clicks_land_on_the_button_under_them(int width, int height)
+    {
+        var probe = machine.StartProbe();
+        var window = machine.Display.WindowOf(probe);
+        probe.WaitForLine("probe started");
+
+        window.Resize(width, height);
+        window.Click(new(290, 10), new(150, 115), new(110, 90), new(90, 50));
+
+        probe.WaitForLine("button A");
+        Assert.Equal(["C", "B", "A"], Reports(probe, "button "));
+    }
+
     [Fact]
     public void Minimising_pauses_and_quitting_pauses_first()
     {

@@ -42,6 +42,21 @@ public sealed class CanvasTests : IDisposable
         Assert.Same(cover, Canvases.HitTest(onScreen));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_object_that_has_a_canvas_already_can_be_lifted_too(bool overridesSorting)
+    {
+        engine.Spawn(new SceneCamera()).At(0, 0, -10);
+        var patch = Patch.Of(100);
+        Show(new Canvas(sortingOrder: 100), Patch.Of(1000));
+        var menu = Show(new Canvas(CanvasKind.World) { OverridesSorting = overridesSorting }, patch).Scaled(0.01f);
+
+        menu.Add(new Canvas(sortingOrder: 150) { OverridesSorting = true });
+
+        Assert.Same(patch, Canvases.HitTest(Middle));
+    }
+
     [Fact]
     public void Drawing_fades_clips_and_skips_what_is_out_of_sight_without_allocating()
     {

@@ -31,6 +31,11 @@ public sealed class LayoutTests : IDisposable
         engine.Frame();
 
         Assert.Equal((135, 245), (items[0].ScreenRect.X, items[2].ScreenRect.X));
+
+        items[0].SceneObject.Destroy();
+        engine.Frame();
+
+        Assert.Equal(190, items[2].ScreenRect.X);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal readonly struct CanvasLayer(Canvas canvas, Canvas root, float depth, in
     public static CanvasLayer? Of(Canvas canvas, int age)
     {
         var root = canvas.Root;
-        if (root != canvas && !canvas.OverridesSorting)
+        if ((Canvas.LiftOf(canvas.Transform) ?? root) != canvas)
             return null;
         if (root.Kind == CanvasKind.Overlay)
             return new CanvasLayer(canvas, root, 0, age);
@@ -38,10 +38,12 @@ internal readonly struct CanvasLayer(Canvas canvas, Canvas root, float depth, in
     /// <summary>What the screen's edges, masks and faded groups leave of a widget; none if it is in another layer.</summary>
     public Rect? VisibleArea(RectTransform widget)
     {
-        if (Reach(widget) is not { } inherited)
+        if (Reach(widget) is not { Alpha: > 0 } inherited)
             return null;
 
-        return inherited.Alpha > 0 ? inherited.Clip.Intersection(widget.BoundsUnder(widget.LocalToWorld * worldToScreen)) : null;
+        // A label needs no size to show its text.
+        var area = widget.Size.X * widget.Size.Y > 0 ? widget.Rect : widget.Rect.Grown(1);
+        return inherited.Clip.Intersection(RectTransform.BoundsOf(area, widget.LocalToWorld * worldToScreen));
     }
 
     private Inherited? Reach(Transform? node)

@@ -41,12 +41,14 @@ public sealed class RectTransform : Transform
 
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
-    internal Rect BoundsUnder(in Matrix4x4 toScreen)
+    internal Rect BoundsUnder(in Matrix4x4 toScreen) => BoundsOf(Rect, toScreen);
+
+    internal static Rect BoundsOf(Rect area, in Matrix4x4 toScreen)
     {
-        var a = Canvas.Project(Rect.Min, toScreen);
-        var b = Canvas.Project(Rect.Max, toScreen);
-        var c = Canvas.Project(new Vector2(Rect.X, Rect.Max.Y), toScreen);
-        var d = Canvas.Project(new Vector2(Rect.Max.X, Rect.Y), toScreen);
+        var a = Canvas.Project(area.Min, toScreen);
+        var b = Canvas.Project(area.Max, toScreen);
+        var c = Canvas.Project(new Vector2(area.X, area.Max.Y), toScreen);
+        var d = Canvas.Project(new Vector2(area.Max.X, area.Y), toScreen);
         return Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 

@@ -13,6 +13,17 @@ public sealed class Label(string text = "", TextStyle? style = null) : Graphic
     public string Text { get; set => Set(ref field, value); } = text;
     public TextStyle Style { get; set => Set(ref field, value); } = style ?? TextStyle.Default;
 
+    /// <summary>The text as it reads, without its tags.</summary>
+    public string PlainText
+    {
+        get
+        {
+            List<Letter> letters = [];
+            RichText.Read(Text, Style.Weight, letters);
+            return string.Concat(letters.Select(it => it.Character));
+        }
+    }
+
     /// <summary>Keeps the rectangle as wide as the text, up to <see cref="MaxWidth"/>, as for an item of a row.</summary>
     public bool FitsWidth { get; init; }
 
