@@ -26,7 +26,8 @@ public sealed class VideoPlayerTests : IDisposable
     public void A_new_clip_replaces_the_old_one_from_its_start_and_fills_the_player_behind_its_widgets()
     {
         var player = new VideoPlayer { Clip = TwoSeconds("First") };
-        SceneObject.Widget("Screen").Sized(400, 300).With(player).WithChildren(SceneObject.Widget("Link")).Spawn(default(Placement));
+        SceneObject.Widget("Screen").Sized(400, 300).With(player)
+            .WithChildren(SceneObject.Widget("Link")).Spawn(default(Placement));
         engine.Run(1);
 
         player.Clip = TwoSeconds("Second");

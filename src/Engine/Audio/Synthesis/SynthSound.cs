@@ -50,7 +50,7 @@ public sealed class SynthSound
         return samples;
     });
 
-    /// <summary>The finished clip, scaled so that its loudest sample is <paramref name="peak"/>, however much was mixed.</summary>
+    /// <summary>The finished clip, whose loudest sample is <paramref name="peak"/>, however much was mixed.</summary>
     public SoundClip ToClip(string name, float peak = 0.7f) => new(name, Length, Processed(samples =>
     {
         var loudest = 1e-6f;
