@@ -59,6 +59,8 @@ public sealed class Application : IDisposable
     internal Scenery Scenery { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
     internal CanvasSystem Canvases { get; } = new();
+    internal WorldParticles Particles { get; } = new();
+    internal LiveList<Animator> Animators { get; } = new();
 
     /// <summary>Runs one frame. The game relies on this order.</summary>
     public void RunFrame(float realSeconds)
@@ -95,6 +97,7 @@ public sealed class Application : IDisposable
         // End of the frame
         Routines.ResumeEndOfFrame();
         World.DestroyDoomed();
+        Particles.RemoveSpent();
         Layouts.RebuildInvalid(); // Or the gaps left by the destroyed would be drawn for a frame.
         Preferences.EndFrame(realSeconds);
     }

@@ -15,6 +15,9 @@ public sealed class FrameDrawing
     /// <summary>Replaces the contents with what the running application shows now.</summary>
     public void Collect()
     {
+        foreach (var animator in Application.Current.Animators)
+            Guard.Run(animator, static animator => animator.Pose());
+
         Application.Current.Scenery.Draw(World);
         Interface.Begin(PixelDensity);
         Application.Current.Canvases.Draw(Interface);

@@ -29,6 +29,8 @@ internal sealed class Scenery
         {
             foreach (var drawable in drawables)
                 Guard.Run((drawable, painter), static call => call.drawable.Draw(call.painter));
+
+            Application.Current.Particles.Draw(painter);
         }
 
         painter.End();
