@@ -3,32 +3,23 @@ using Silk.NET.OpenGL;
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>Draws one frame into the window's back buffer: the margins, and the game's screen between them.</summary>
-internal sealed class FrameRenderer(GL gl)
+internal sealed class FrameRenderer
 {
-    private static readonly Color Margin = new(0.07f, 0.09f, 0.14f, 1);
-    private static readonly Color Backdrop = new(0.16f, 0.22f, 0.33f, 1);
-
     private readonly FrameDrawing drawing = new();
-    private readonly GpuTextures textures = new(gl);
+    private readonly GpuTextures textures;
+    private readonly WorldPass world;
+
+    public FrameRenderer(GL gl)
+    {
+        textures = new GpuTextures(gl);
+        world = new WorldPass(gl, textures);
+    }
 
     public void Draw(Viewport viewport)
     {
         drawing.PixelDensity = viewport.Scale;
         drawing.Collect();
-
-        gl.Disable(EnableCap.ScissorTest);
-        Clear(Margin);
-
-        gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
-        gl.Scissor(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
-        gl.Enable(EnableCap.ScissorTest);
-        Clear(Backdrop);
+        world.Draw(drawing.World, viewport);
         textures.EndFrame();
-    }
-
-    private void Clear(Color color)
-    {
-        gl.ClearColor(color.R, color.G, color.B, color.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 }

@@ -32,6 +32,8 @@ public sealed class WorldPainter
     /// <summary>Two triangles, six corners, to a quad.</summary>
     public BatchList<QuadStyle, QuadCorner> Quads { get; } = new();
 
+    public bool IsEmpty => Opaque.Filled.IsEmpty && Blended.Filled.IsEmpty && Quads.Filled.IsEmpty;
+
     /// <summary>Adds one instance of a mesh. Only what is lit and opaque casts a shadow.</summary>
     public void Add(Mesh mesh, in Matrix4x4 toWorld, Material? material, Color tint, bool castsShadow = false)
     {
@@ -52,11 +54,11 @@ public sealed class WorldPainter
             return;
 
         var batches = blending == Blending.Opaque ? Opaque : Blended;
-        batches.Open(new MeshStyle(mesh, material.Unlit, blending, material.Order))
+        batches.Open(new MeshStyle(mesh, material.Unlit, blending, material.Order, Mirrored: toWorld.GetDeterminant() < 0))
             .Add(new MeshInstance(toWorld, color, material.Overlay));
     }
 
-    /// <summary>Adds an unlit quad, seen from both sides. The texture runs from <paramref name="leftU"/> to <paramref name="rightU"/>.</summary>
+    /// <summary>Adds an unlit quad, seen from both sides, showing a stretch of its material's texture.</summary>
     public void AddQuad(
         Vector3 bottomLeft, Vector3 bottomRight, Vector3 topRight, Vector3 topLeft,
         Material material, Color tint, float leftU = 0, float rightU = 1)
@@ -120,6 +122,8 @@ public sealed class WorldPainter
                 ShadowCasters.Open(mesh).Add(new MeshInstance(toWorld, Color.White, Color.Clear));
         }
 
+        Blended.SortBy(static style => style.Order);
+        Quads.SortBy(static style => style.Order);
         foreach (var batch in Blended.Filled)
             batch.Items.Sort(farthestFirst);
     }

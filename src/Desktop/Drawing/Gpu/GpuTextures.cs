@@ -20,12 +20,8 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, uint>
     protected override uint Upload(Texture texture)
     {
         var handle = gl.GenTexture();
-        var wrap = (int)(texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.FilterLinearly(texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0,
             PixelFormat.Rgba, PixelType.UnsignedByte, texture.Pixels);
         texture.TakeChangedRows(out _, out _);

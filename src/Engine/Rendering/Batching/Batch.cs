@@ -7,7 +7,7 @@ public readonly record struct MeshInstance(Matrix4x4 ToWorld, Color Color, Color
 public readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, Color Color);
 
 /// <summary>What mesh instances must share to be drawn together.</summary>
-public readonly record struct MeshStyle(Mesh Mesh, bool Unlit = false, Blending Blending = Blending.Opaque, int Order = 0);
+public readonly record struct MeshStyle(Mesh Mesh, bool Unlit, Blending Blending, int Order, bool Mirrored);
 
 /// <summary>What quads must share to be drawn together.</summary>
 public readonly record struct QuadStyle(Texture? Texture, Blending Blending, int Order);

@@ -10,7 +10,7 @@ public sealed class BatchList<TStyle, TItem> where TStyle : notnull
     private readonly Dictionary<TStyle, Batch<TStyle, TItem>> byStyle = [];
     private readonly List<Batch<TStyle, TItem>> filled = [];
 
-    /// <summary>The batches with something in them, in the order of their first items.</summary>
+    /// <summary>The batches with something in them, in the order of their first items unless they were sorted.</summary>
     public ReadOnlySpan<Batch<TStyle, TItem>> Filled => CollectionsMarshal.AsSpan(filled);
 
     /// <summary>The batch of a style, which the caller is about to add to.</summary>
@@ -20,6 +20,16 @@ public sealed class BatchList<TStyle, TItem> where TStyle : notnull
         if (batch.Items.IsEmpty)
             filled.Add(batch);
         return batch;
+    }
+
+    /// <summary>Equals keep their places, so that what overlaps does not flicker.</summary>
+    internal void SortBy(Func<TStyle, int> order)
+    {
+        for (var next = 1; next < filled.Count; next++)
+        {
+            for (var at = next; at > 0 && order(filled[at - 1].Style) > order(filled[at].Style); at--)
+                (filled[at - 1], filled[at]) = (filled[at], filled[at - 1]);
+        }
     }
 
     internal void Clear()

@@ -1,0 +1,32 @@
+using Silk.NET.OpenGL;
+
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>Tells OpenGL how to read the buffer or the texture that is bound.</summary>
+internal static unsafe class GlSetup
+{
+    public static void FilterLinearly(this GL gl, TextureWrapMode wrap)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    /// <summary>Each element of the bound buffer is tightly packed vectors of these many floats, at consecutive locations.</summary>
+    public static void DescribeFloats(this GL gl, ReadOnlySpan<int> sizes, uint firstLocation = 0, bool perInstance = false)
+    {
+        var stride = 0;
+        foreach (var size in sizes)
+            stride += size * sizeof(float);
+
+        var (location, offset) = (firstLocation, 0);
+        foreach (var size in sizes)
+        {
+            gl.EnableVertexAttribArray(location);
+            gl.VertexAttribPointer(location, size, VertexAttribPointerType.Float, false, (uint)stride, (void*)offset);
+            gl.VertexAttribDivisor(location++, perInstance ? 1u : 0);
+            offset += size * sizeof(float);
+        }
+    }
+}
