@@ -23,11 +23,11 @@ public partial class EngineDriver
         if (labels.Count == 0)
             throw new InvalidOperationException($"\"{text}\" is not on the screen, which shows: {Quoted(VisibleTexts)}.");
 
-        var usable = labels.Where(CanTap).DistinctBy(label => Canvases.PressTargetAt(PointOn(label))).ToList();
+        var usable = labels.Where(CanTap).Select(label => Canvases.PressTargetAt(PointOn(label))!).Distinct().ToList();
         if (usable.Count > 1)
-            throw new InvalidOperationException($"\"{text}\" is on several controls: {Quoted(usable.Select(l => l.SceneObject))}.");
+            throw new InvalidOperationException($"\"{text}\" is on several controls: {Quoted(usable)}.");
 
-        return usable.FirstOrDefault() ?? labels.Find(label => Aim(label).Point != null) ?? labels[0];
+        return labels.Find(CanTap) ?? labels.Find(label => Aim(label).Point != null) ?? labels[0];
     }
 
     private static string Quoted(IEnumerable<object> items) => string.Join(", ", items.Select(item => $"\"{item}\""));

@@ -12,6 +12,9 @@ public static class WidgetTweens
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tween.Property(() => graphic.Color, color => graphic.Color = color, to, seconds).On(graphic);
 
+    public static ValueTween<float> TweenFill(this Image image, float to, float seconds) =>
+        Tween.Property(() => image.FillAmount, amount => image.FillAmount = amount, to, seconds).On(image);
+
     public static ValueTween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
         Tween.Property(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds).On(rect);
 

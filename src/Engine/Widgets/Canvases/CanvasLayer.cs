@@ -48,10 +48,11 @@ internal readonly struct CanvasLayer(Canvas canvas, Canvas root, float depth, in
 
     private Inherited? Reach(Transform? node)
     {
-        if (node == null || (node == canvas.Transform ? InheritedFromAbove(node.Parent) : Reach(node.Parent)) is not { } inherited)
+        if (node == null)
             return null;
 
-        return Enter(node, ref inherited) ? inherited : null;
+        var above = node == canvas.Transform ? InheritedFromAbove(node.Parent) : Reach(node.Parent);
+        return above is { } inherited && Enter(node, ref inherited) ? inherited : null;
     }
 
     private static Inherited InheritedFromAbove(Transform? node)

@@ -8,7 +8,7 @@ public sealed class HitArea : Graphic
     /// <summary>Makes an object's whole rectangle stop the pointer, unless one of its graphics does.</summary>
     internal static void EnsureOn(SceneObject widget)
     {
-        if (widget.Transform is RectTransform && !widget.Components.Any(component => component is Graphic { BlocksPointer: true }))
+        if (widget.Transform is RectTransform && !widget.Components.Any(it => it is Graphic { BlocksPointer: true }))
             widget.Add(new HitArea());
     }
 

@@ -1,6 +1,6 @@
 namespace Moxtel.Engine;
 
-/// <summary>A component that takes over the presses on and under its object once they move. Such a press clicks nothing.</summary>
+/// <summary>A component that takes over the presses on and under its object once they move; they then click nothing.</summary>
 public interface IDraggable
 {
     /// <summary>The pointer has gone down. True takes the press over at once, before it reaches a control.</summary>

@@ -37,7 +37,8 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>The upright rectangle that it covers on the screen, on whatever kind of canvas it is.</summary>
-    public Rect ScreenRect => BoundsUnder(LocalToWorld * (this.FindInParents<Canvas>()?.Root.WorldToScreen ?? Matrix4x4.Identity));
+    public Rect ScreenRect =>
+        BoundsUnder(LocalToWorld * (this.FindInParents<Canvas>()?.Root.WorldToScreen ?? Matrix4x4.Identity));
 
     private Rect ParentRect => (Parent as RectTransform)?.Rect ?? default;
 
