@@ -8,11 +8,13 @@ internal sealed class FrameRenderer
     private readonly FrameDrawing drawing = new();
     private readonly GpuTextures textures;
     private readonly WorldPass world;
+    private readonly InterfacePass widgets;
 
     public FrameRenderer(GL gl)
     {
         textures = new GpuTextures(gl);
         world = new WorldPass(gl, textures);
+        widgets = new InterfacePass(gl, textures);
     }
 
     public void Draw(Viewport viewport)
@@ -20,6 +22,7 @@ internal sealed class FrameRenderer
         drawing.PixelDensity = viewport.Scale;
         drawing.Collect();
         world.Draw(drawing.World, viewport);
+        widgets.Draw(drawing.Interface.Quads, viewport);
         textures.EndFrame();
     }
 }

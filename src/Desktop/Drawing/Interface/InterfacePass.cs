@@ -1,0 +1,109 @@
+using Silk.NET.OpenGL;
+
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>Draws the interface over what the game's screen shows. It leaves blending and scissoring off.</summary>
+internal sealed class InterfacePass
+{
+    private const string Vertex = """
+        uniform vec2 screenSize;
+        layout(location = 0) in vec2 position;
+        layout(location = 1) in vec2 cornerUv;
+        layout(location = 2) in vec4 cornerColor;
+        noperspective out vec2 uv;
+        flat out vec4 color;
+
+        void main()
+        {
+            gl_Position = vec4(position / screenSize * 2 - 1, 0, 1);
+            uv = cornerUv;
+            color = cornerColor;
+        }
+        """;
+
+    private const string TexturedFragment = """
+        uniform sampler2D page;
+        noperspective in vec2 uv;
+        flat in vec4 color;
+        out vec4 pixel;
+
+        void main() { pixel = texture(page, uv) * color; }
+        """;
+
+    private const string PlainFragment = """
+        flat in vec4 color;
+        out vec4 pixel;
+
+        void main() { pixel = color; }
+        """;
+
+    private readonly InterfaceBatches batches = new();
+    private readonly GL gl;
+    private readonly GpuTextures textures;
+    private readonly ShaderProgram textured;
+    private readonly ShaderProgram plain;
+    private readonly uint layout;
+    private readonly uint buffer;
+
+    public InterfacePass(GL gl, GpuTextures textures)
+    {
+        (this.gl, this.textures) = (gl, textures);
+        (textured, plain) = (ProgramWith(TexturedFragment), ProgramWith(PlainFragment));
+        (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.DescribeFloats([2, 2, 4]);
+    }
+
+    public void Draw(ReadOnlySpan<Quad> quads, Viewport viewport)
+    {
+        batches.Build(quads);
+        if (batches.Vertices.IsEmpty)
+            return;
+
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, batches.Vertices, BufferUsageARB.StreamDraw);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        foreach (var batch in batches.Batches)
+            Draw(batch, viewport);
+
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
+    private ShaderProgram ProgramWith(string fragment)
+    {
+        var program = new ShaderProgram(gl, Vertex, fragment);
+        program.Use();
+        program.Set("screenSize", Display.Size);
+        return program;
+    }
+
+    private void Draw(InterfaceBatch batch, Viewport viewport)
+    {
+        (batch.Texture == null ? plain : textured).Use();
+        if (batch.Texture != null)
+            textures.Bind(batch.Texture);
+
+        Switch(EnableCap.Blend, !batch.IsOpaque);
+        Switch(EnableCap.ScissorTest, batch.Clip != null);
+        if (batch.Clip is { } clip)
+        {
+            var toPixels = new Vector2(viewport.Width, viewport.Height) / Display.Size;
+            var corner = Vector2.Round(clip.Min * toPixels);
+            var size = Vector2.Round(clip.Max * toPixels) - corner;
+            gl.Scissor(viewport.Left + (int)corner.X, viewport.Bottom + (int)corner.Y, (uint)size.X, (uint)size.Y);
+        }
+
+        gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
+    }
+
+    private void Switch(EnableCap feature, bool on)
+    {
+        if (on)
+            gl.Enable(feature);
+        else
+            gl.Disable(feature);
+    }
+}
