@@ -11,6 +11,9 @@ internal readonly record struct GlyphImage(TextureRegion Region, Rect Area);
 /// <summary>Rasterises each shape once into an atlas.</summary>
 internal sealed class GlyphCache(Atlas atlas)
 {
+    // An outline is this much thicker below the letters, which makes them look raised.
+    private const float Lip = 0.55f;
+
     private readonly Dictionary<GlyphShape, GlyphImage?> images = [];
     private int generation;
 
@@ -36,6 +39,7 @@ internal sealed class GlyphCache(Atlas atlas)
         var ink = contours.Bounds;
         ink.Offset(shape.Shift, 0);
         ink.Inflate(shape.Outline + 1, shape.Outline + 1);
+        ink.Bottom += shape.Outline * Lip;
         var box = SKRectI.Ceiling(ink, outwards: true);
 
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
@@ -47,6 +51,8 @@ internal sealed class GlyphCache(Atlas atlas)
         if (shape.Outline > 0)
         {
             (paint.IsStroke, paint.StrokeWidth) = (true, 2 * shape.Outline);
+            canvas.DrawPath(contours, paint);
+            canvas.Translate(0, shape.Outline * Lip);
             canvas.DrawPath(contours, paint);
         }
 

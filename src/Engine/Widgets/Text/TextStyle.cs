@@ -21,7 +21,7 @@ public sealed record TextStyle
 
     public FontWeight Weight { get; init; }
 
-    /// <summary>How far the outline reaches beyond the letters, as a share of the size: 0.12 is a thick one.</summary>
+    /// <summary>How far the outline reaches beyond the letters, as a share of the size: 0.1 is a thick one.</summary>
     public float Outline { get; init; }
 
     public Color OutlineColor { get; init; } = Color.Black;
