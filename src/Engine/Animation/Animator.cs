@@ -18,7 +18,7 @@ public sealed class Animator(PoseGraph graph, params Transform[] parts) : Compon
 
     private double Now => UsesUnscaledTime ? Clock.UnscaledTime : Clock.Time;
 
-    /// <summary>Fades to the state that a trigger leads to from this one, if any. A loop that is running is not restarted.</summary>
+    /// <summary>Fades to the state that a trigger leads to, if any. A running loop is not restarted.</summary>
     public void Trigger(string trigger)
     {
         var state = CatchUp().State;

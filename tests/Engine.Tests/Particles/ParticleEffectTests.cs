@@ -22,7 +22,8 @@ public sealed class ParticleEffectTests : IDisposable
     [InlineData(8, 2, 0.528f)]
     public void A_particle_rises_from_its_emitter_against_gravity_and_drag(float gravity, float drag, float height)
     {
-        engine.Spawn(new ParticleEffect(Chips with { Burst = 1, Spread = 0, Speed = 4, Gravity = gravity, Drag = drag })).At(3, 0, 0);
+        var recipe = Chips with { Burst = 1, Spread = 0, Speed = 4, Gravity = gravity, Drag = drag };
+        engine.Spawn(new ParticleEffect(recipe)).At(3, 0, 0);
         engine.Frame();
         engine.Run(0.5f);
 
