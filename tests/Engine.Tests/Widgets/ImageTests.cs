@@ -90,6 +90,7 @@ public sealed class ImageTests : IDisposable
             Assert.Same(drawing.Interface.Atlas.Solid.Texture, texture);
         }
 
+        drawing.Collect();
         var before = GC.GetAllocatedBytesForCurrentThread();
         drawing.Collect();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());

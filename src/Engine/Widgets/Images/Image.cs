@@ -14,10 +14,10 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>Whether a sprite without a border is fitted into the middle of the rectangle, or else stretched over it.</summary>
+    /// <summary>Whether a sprite without a border is fitted into the rectangle, or else stretched over it.</summary>
     public bool KeepsAspect { get; set; } = true;
 
-    /// <summary>How much shows, kept between 0 and 1. A sliced sprite gets shorter and keeps its ends; any other is cut off.</summary>
+    /// <summary>How much shows, from 0 to 1. A sliced sprite gets shorter and keeps its ends; any other is cut off.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
     public FillDirection FillDirection { get; set; }

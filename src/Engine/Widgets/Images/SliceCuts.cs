@@ -5,7 +5,8 @@ internal readonly record struct SliceCuts(float MiddleStart, float MiddleEnd, fl
 {
     public float this[int edge] => edge switch { 0 => 0, 1 => MiddleStart, 2 => MiddleEnd, _ => End };
 
-    public static SliceCuts Of(float length, float firstBorder, float lastBorder) => new(firstBorder, length - lastBorder, length);
+    public static SliceCuts Of(float length, float firstBorder, float lastBorder) =>
+        new(firstBorder, length - lastBorder, length);
 
     public SliceCuts InWholePixels(float scale)
     {

@@ -3,7 +3,7 @@ namespace Moxtel.Engine;
 /// <summary>A sprite in the atlas, with its slices in pixels from the top left.</summary>
 internal readonly record struct SpriteRaster(TextureRegion Region, SliceCuts Columns, SliceCuts Rows);
 
-/// <summary>Keeps sprites in the atlas at the sizes they are shown at, in steps, so that a growing image makes few copies.</summary>
+/// <summary>Keeps sprites in the atlas at their shown sizes, in steps, so that a growing image makes few copies.</summary>
 internal sealed class SpriteRasters
 {
     private const int StepsPerDoubling = 4;
@@ -16,7 +16,7 @@ internal sealed class SpriteRasters
 
     private static readonly AppLocal<SpriteRasters> Shared = new(() => new SpriteRasters());
 
-    private readonly Dictionary<(Sprite Sprite, int Step), SpriteRaster> rasters = [];
+    private readonly Dictionary<Key, SpriteRaster> rasters = [];
     private (Atlas? Atlas, int Generation) filled;
 
     public static SpriteRaster Of(Sprite sprite, Vector2 shownSize, QuadPainter painter)
@@ -35,10 +35,13 @@ internal sealed class SpriteRasters
             rasters.Clear();
 
         filled = (atlas, atlas.Generation);
-        if (rasters.TryGetValue((sprite, step), out var raster))
+        if (rasters.TryGetValue(new Key(sprite, step), out var raster))
             return raster;
 
         var (pixels, columns, rows) = sprite.Picture.Rasterise(MathF.Pow(2, (float)step / StepsPerDoubling));
-        return rasters[(sprite, step)] = new SpriteRaster(atlas.Add((int)columns.End, (int)rows.End, pixels), columns, rows);
+        return rasters[new Key(sprite, step)] =
+            new SpriteRaster(atlas.Add((int)columns.End, (int)rows.End, pixels), columns, rows);
     }
+
+    private readonly record struct Key(Sprite Sprite, int Step);
 }

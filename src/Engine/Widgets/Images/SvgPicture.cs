@@ -67,13 +67,15 @@ internal sealed class SvgPicture
 
     private static Insets ReadBorder(string text)
     {
-        using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore };
+        using var reader = XmlReader.Create(new StringReader(text), settings);
         reader.MoveToContent();
         var numbers = (reader.GetAttribute(BorderAttribute) ?? "0").Split(' ', StringSplitOptions.RemoveEmptyEntries);
         return Array.ConvertAll(numbers, number => float.Parse(number, CultureInfo.InvariantCulture)) switch
         {
             [>= 0 and var all] => all,
-            [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom] => new Insets(left, top, right, bottom),
+            [>= 0 and var left, >= 0 and var top, >= 0 and var right, >= 0 and var bottom] =>
+                new Insets(left, top, right, bottom),
             _ => throw new FormatException($"{BorderAttribute} takes one number or four, none of them negative."),
         };
     }
