@@ -18,7 +18,7 @@ public sealed class Material
     /// <summary>Multiplies the colours of the vertices and of the texture.</summary>
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Covers the finished colour by its alpha. Unlike <see cref="Color"/> it can brighten: white makes a hit flash.</summary>
+    /// <summary>Covers the finished colour by its alpha. Unlike <see cref="Color"/> it can brighten: white is a flash.</summary>
     public Color Overlay { get; set; } = Color.Clear;
 
     /// <summary>Neither shaded nor shadowed. Lines and quads never are.</summary>

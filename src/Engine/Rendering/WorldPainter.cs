@@ -1,6 +1,6 @@
 namespace Moxtel.Engine;
 
-/// <summary>Takes the meshes and quads of the world, drops what cannot be seen and lists the rest in batches for the host.</summary>
+/// <summary>Takes the meshes and quads of the world, drops what cannot be seen and batches the rest for the host.</summary>
 public sealed class WorldPainter
 {
     private static readonly Material Plain = new();

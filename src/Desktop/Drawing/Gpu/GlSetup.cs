@@ -13,7 +13,7 @@ internal static unsafe class GlSetup
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
-    /// <summary>Each element of the bound buffer is tightly packed vectors of these many floats, at consecutive locations.</summary>
+    /// <summary>Each element of the buffer is tightly packed float vectors of these sizes, at consecutive locations.</summary>
     public static void DescribeFloats(this GL gl, ReadOnlySpan<int> sizes, uint firstLocation = 0, bool perInstance = false)
     {
         var stride = 0;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
-/// <summary>A linked pair of shaders, given without their version line. Uniforms are set by name, after <see cref="Use"/>.</summary>
+/// <summary>A linked pair of shaders, given without their version line. Set uniforms after <see cref="Use"/>.</summary>
 internal sealed unsafe class ShaderProgram
 {
     private readonly Dictionary<string, int> locations = [];

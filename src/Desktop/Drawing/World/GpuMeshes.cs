@@ -10,7 +10,7 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, (GpuMeshes.Shape 
 
     public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(CopyOf(mesh).Full, instances);
 
-    /// <summary>Draws positions alone. Faces then share their corners, which leaves a fraction of the vertices to transform.</summary>
+    /// <summary>Draws positions alone. Faces then share their corners, which leaves far fewer vertices to transform.</summary>
     public void DrawOutline(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(CopyOf(mesh).Outline, instances);
 
     protected override (Shape Full, Shape Outline) Upload(Mesh mesh)
@@ -33,7 +33,8 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, (GpuMeshes.Shape 
         gl.BindVertexArray(shape.Layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, shape.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, shape.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
     }
 
     private Shape Upload<TVertex>(TVertex[] corners, ReadOnlySpan<int> attributeSizes) where TVertex : unmanaged

@@ -31,7 +31,8 @@ internal sealed class WorldSurface(GL gl)
         void main()
         {
             ivec2 at = ivec2(gl_FragCoord.xy - origin);
-            vec4 seen = (texelFetch(world, at, 0) + texelFetch(world, at, 1) + texelFetch(world, at, 2) + texelFetch(world, at, 3)) / 4;
+            vec4 seen = (texelFetch(world, at, 0) + texelFetch(world, at, 1)
+                + texelFetch(world, at, 2) + texelFetch(world, at, 3)) / 4;
             pixel = vec4(seen.rgb + sky * (1 - seen.a), 1);
         }
         """;

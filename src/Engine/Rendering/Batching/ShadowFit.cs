@@ -58,7 +58,7 @@ public sealed class ShadowFit
     private static float Settle(float span, float needed) =>
         needed <= span && needed >= span * ShrinksBelow ? span : MathF.Max(needed * Headroom, SmallestSpan);
 
-    /// <summary>As the sun sees it, the part of the camera's view from the highest caster down to the lowest, or to the ground.</summary>
+    /// <summary>As the sun sees it, the camera's view from the highest caster down to the lowest or the ground.</summary>
     private Bounds Footprint(SceneCamera camera)
     {
         Bounds? box = null;

@@ -10,7 +10,7 @@ public sealed class MeshView(Mesh mesh, Material? material = null) : WorldView
     /// <summary>Multiplies the colours of this one object.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Best off for far scenery such as clouds: shadows are sharper the closer their casters stand together.</summary>
+    /// <summary>Best off for far scenery such as clouds: shadows are sharper the closer their casters stand.</summary>
     public bool CastsShadow { get; set; } = true;
 
     public override Bounds Bounds => Mesh.Bounds.Transformed(Transform.LocalToWorld);

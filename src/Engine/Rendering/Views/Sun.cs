@@ -1,6 +1,6 @@
 namespace Moxtel.Engine;
 
-/// <summary>Light from one direction, and an ambient light that changes from faces that look down to those that look up.</summary>
+/// <summary>Light from one direction, and an ambient light that differs between the undersides and the tops of things.</summary>
 public readonly record struct Daylight(Vector3 TowardsSun, Color Sunlight, Color AmbientBelow, Color AmbientAbove)
 {
     public static Daylight Noon =>
