@@ -16,6 +16,7 @@ public sealed class QuadPainter
 
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
     public Atlas Atlas { get; } = new();
+    public RoundedShapes Rounded => field ??= new RoundedShapes(this);
 
     /// <summary>Real pixels to one pixel of the <see cref="Display"/>.</summary>
     public float PixelDensity { get; private set; }
