@@ -107,6 +107,7 @@ public sealed class WorldDrawingTests : IDisposable
         Place(1, 0).Tint = Place(2, 0).Tint = Color.White.WithAlpha(0.5f);
         engine.Spawn(new LineView(new Material())).SetPoints(Vector3.Zero, Vector3.One);
         Collect();
+        Collect();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         Collect();
