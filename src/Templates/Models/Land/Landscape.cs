@@ -1,0 +1,17 @@
+namespace Moxtel.Bastivo.Templates.Models;
+
+/// <summary>The colours of one kind of land and of the sky above it.</summary>
+public sealed record Landscape(Color Ground, Color Soil, Color Bedrock, Color Road, Color Verge, Color SkyTop, Color SkyBottom)
+{
+    public static Landscape Meadow { get; } = new(
+        Ground: Color.Hex("7CC84E"), Soil: Color.Hex("B0733F"), Bedrock: Color.Hex("8B7480"),
+        Road: Color.Hex("EDD5A2"), Verge: Color.Hex("CFA76B"), SkyTop: Color.Hex("3F9BEA"), SkyBottom: Color.Hex("BDE8FC"));
+
+    public static Landscape Sand { get; } = new(
+        Ground: Color.Hex("E3C17C"), Soil: Color.Hex("C9814A"), Bedrock: Color.Hex("96604E"),
+        Road: Color.Hex("F2EAD8"), Verge: Color.Hex("C79F62"), SkyTop: Color.Hex("4A9FE0"), SkyBottom: Color.Hex("FBE0B8"));
+
+    public static Landscape Snow { get; } = new(
+        Ground: Color.Hex("E0E8F2"), Soil: Color.Hex("93B7DB"), Bedrock: Color.Hex("6B7799"),
+        Road: Color.Hex("B5AEB5"), Verge: Color.Hex("AFC3DE"), SkyTop: Color.Hex("5580C8"), SkyBottom: Color.Hex("DCE6FA"));
+}

@@ -1,0 +1,39 @@
+namespace Moxtel.Bastivo.Templates.Models;
+
+/// <summary>Trees about two units tall and bushes, each in a few variants.</summary>
+public static class TreeModels
+{
+    private static readonly Color[] Leaves = [Color.Hex("4FB443"), Color.Hex("3FA548"), Color.Hex("79BE3A")];
+    private static readonly Color[] Needles = [Color.Hex("2C9457"), Color.Hex("38A352")];
+
+    public static IReadOnlyList<Mesh> Oaks { get; } = [.. Leaves.Select(Oak)];
+
+    public static IReadOnlyList<Mesh> Firs { get; } = [.. Needles.Select(Fir)];
+
+    public static IReadOnlyList<Mesh> Bushes { get; } = [.. Leaves.Select(Bush)];
+
+    private static Mesh Oak(Color leaves, int variant) => MeshBuilder.Make(model =>
+    {
+        model.Lathe(Paints.DarkWood, 5, (0.18f, 0), (0.1f, 0.2f), (0.09f, 0.8f));
+        model.Ball(leaves, 0.54f).Jittered(0.05f).Mottled().Raised(1.15f);
+        model.Ball(leaves.Brightened(0.92f), 0.34f, sides: 5).Jittered(0.04f).At(0.38f, 0.85f, 0).Around(3);
+        if (variant == 1)
+            model.Ball(Paints.Enemy, 0.07f, sides: 4).At(0.43f, 1.42f, 0.1f).Around(5).Jittered(0.01f);
+    }, variant);
+
+    private static Mesh Fir(Color needles, int variant) => MeshBuilder.Make(model =>
+    {
+        model.Prism(Paints.DarkWood, 0.11f, 0.4f, sides: 5);
+        for (var tier = 0; tier < 3; tier++)
+        {
+            model.Cone(needles.Brightened(0.92f + tier * 0.1f), 0.62f - tier * 0.15f, 0.9f - tier * 0.08f, sides: 7)
+                .Jittered(0.03f).Rotated(y: tier * 25).Raised(0.3f + tier * 0.46f);
+        }
+    }, variant);
+
+    private static Mesh Bush(Color leaves, int variant) => MeshBuilder.Make(model =>
+    {
+        model.Ball(leaves, 0.28f, sides: 6).Jittered(0.03f).Raised(0.16f);
+        model.Ball(leaves.Brightened(1.1f), 0.19f, sides: 5).Jittered(0.03f).At(0.25f, 0.1f, 0.08f).MirroredX();
+    }, variant);
+}
