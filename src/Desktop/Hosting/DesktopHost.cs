@@ -29,7 +29,7 @@ public sealed class DesktopHost : IDisposable
             // The log file begins only now, so that a start that fails leaves the last run's log alone.
             var files = new DiskFileSystem(options.DataFolder);
             var logFile = new LogFile(files, options.Time, "bastivo");
-            log = new BrokenContentWatch(new ConsoleLog(options.Time, logFile, Console.Out), logFile);
+            log = new BrokenContentWatch(options.Log ?? new ConsoleLog(options.Time, logFile, Console.Out), logFile);
             audio = Own(new DesktopAudio());
             Application = Own(new Application(new DesktopPlatform(options, files, log, audio), options.Assets));
             events = new WindowEvents(Window, Application);

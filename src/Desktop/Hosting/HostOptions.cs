@@ -13,6 +13,9 @@ public sealed record HostOptions(AssetCatalog Assets, string FirstScene)
     /// <summary>Frames wait neither for the target frame rate nor for the display.</summary>
     public bool Uncapped { get; init; }
 
+    /// <summary>Takes the lines that would go to the console and the log file.</summary>
+    public ILogSink? Log { get; init; }
+
     public int Seed { get; init; } = Random.Shared.Next();
 
     public TimeProvider Time { get; init; } = TimeProvider.System;

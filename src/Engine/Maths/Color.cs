@@ -37,7 +37,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>Lighter for a factor above 1, darker for one below.</summary>
-    public Color Brightened(float factor) => new(Maths.Clamp01(R * factor), Maths.Clamp01(G * factor), Maths.Clamp01(B * factor), A);
+    public Color Brightened(float factor) =>
+        new(Maths.Clamp01(R * factor), Maths.Clamp01(G * factor), Maths.Clamp01(B * factor), A);
 
     public Vector4 ToVector() => new(R, G, B, A);
 }

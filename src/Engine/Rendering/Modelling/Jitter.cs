@@ -1,6 +1,6 @@
 namespace Moxtel.Engine;
 
-/// <summary>Chance for models and scenery. A seed always gives the same values, and the game's own chance is left alone.</summary>
+/// <summary>Chance for models and scenery. A seed always gives the same values, and leaves the game's chance alone.</summary>
 public sealed class Jitter(int seed)
 {
     private uint state = (uint)seed;
@@ -14,6 +14,8 @@ public sealed class Jitter(int seed)
 
     /// <summary>From minus to plus the amount.</summary>
     public float Within(float amount) => Range(-amount, amount);
+
+    public Vector3 Within(Vector3 amounts) => new(Within(amounts.X), Within(amounts.Y), Within(amounts.Z));
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[(int)(Value * choices.Count)];
 

@@ -28,7 +28,8 @@ public sealed partial class MeshBuilder
             var (left, right) = edges(i);
             return (Left: point + across * left, Right: point + across * right);
         }).ToArray();
-        return Add(rungs.Zip(rungs.Skip(1), (near, far) => Fan(color, near.Left, far.Left, far.Right, near.Right)).SelectMany(quad => quad));
+        return Add(rungs.Zip(rungs.Skip(1), (near, far) => Fan(color, near.Left, far.Left, far.Right, near.Right))
+            .SelectMany(quad => quad));
     }
 
     private static IEnumerable<Facet> Fan(Color color, params Vector3[] corners) =>

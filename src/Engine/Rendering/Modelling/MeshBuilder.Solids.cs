@@ -17,7 +17,7 @@ public sealed partial class MeshBuilder
 
     public MeshPart Cone(Color color, float radius, float height, int sides = 8) => Prism(color, radius, height, sides, taper: 0);
 
-    /// <summary>A profile, given from the bottom up, turned round the y axis. A flat side faces back, towards the viewer.</summary>
+    /// <summary>A profile, given from the bottom up, turned round the y axis. A flat side faces -z.</summary>
     public MeshPart Lathe(Color color, int sides, params IEnumerable<(float Radius, float Y)> profile) =>
         Loft(color, profile.Select(step => Circle(step.Radius, step.Y, sides)));
 
@@ -38,13 +38,15 @@ public sealed partial class MeshBuilder
 
     /// <summary>A prism from one point to another.</summary>
     public MeshPart Rod(Color color, Vector3 from, Vector3 to, float radius, int sides = 5, float taper = 1) =>
-        Prism(color, radius, Vector3.Distance(from, to), sides, taper).Rotated(x: 90).Rotated(Quaternion.Facing(to - from)).At(from);
+        Prism(color, radius, Vector3.Distance(from, to), sides, taper)
+            .Rotated(x: 90).Rotated(Quaternion.Facing(to - from)).At(from);
 
     /// <summary>A hollow prism; without a height, a flat band on the ground.</summary>
     public MeshPart Ring(Color color, float innerRadius, float outerRadius, float height = 0, int sides = 16)
     {
         Vector3[][] top = [Circle(outerRadius, height, sides), Circle(innerRadius, height, sides)];
-        return Add(Skin(color, height == 0 ? top : [.. top, Circle(innerRadius, 0, sides), Circle(outerRadius, 0, sides), top[0]]));
+        Vector3[][] bottom = [Circle(innerRadius, 0, sides), Circle(outerRadius, 0, sides)];
+        return Add(Skin(color, height == 0 ? top : [.. top, .. bottom, top[0]]));
     }
 
     public MeshPart Extrude(Color color, Outline outline, float height) => Add(
@@ -54,7 +56,7 @@ public sealed partial class MeshBuilder
         .. Fill(color, outline, 0).Select(facet => facet.Reversed),
     ]);
 
-    /// <summary>An upright cut-out, such as a blade or a door: its outline is in x and y, its thickness centred on z = 0.</summary>
+    /// <summary>An upright cut-out, such as a blade or a door: outlined in x and y, centred on z = 0.</summary>
     public MeshPart Slab(Color color, float thickness, params IEnumerable<(float X, float Y)> outline) =>
         Extrude(color, new Outline(outline), thickness).Raised(-thickness / 2).Rotated(x: -90);
 
@@ -66,7 +68,10 @@ public sealed partial class MeshBuilder
     }
 
     private static Vector3[] Rectangle(float width, float depth, float y) =>
-        [new(-width / 2, y, depth / 2), new(width / 2, y, depth / 2), new(width / 2, y, -depth / 2), new(-width / 2, y, -depth / 2)];
+    [
+        new(-width / 2, y, depth / 2), new(width / 2, y, depth / 2),
+        new(width / 2, y, -depth / 2), new(-width / 2, y, -depth / 2),
+    ];
 
     private static Vector3[] Circle(float radius, float y, int sides, float turn = 0) =>
     [

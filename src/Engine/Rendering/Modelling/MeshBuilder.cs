@@ -24,9 +24,12 @@ public sealed partial class MeshBuilder(int seed = 0)
         List<MeshVertex> vertices = [];
         foreach (var facet in Facets)
         {
+            var (a, b, c, color) = facet;
+            var normal = facet.Normal;
+
             // Tips and poles leave facets without area.
-            if (facet.Normal is var normal && normal != Vector3.Zero)
-                vertices.AddRange(new(facet.A, normal, facet.Color), new(facet.B, normal, facet.Color), new(facet.C, normal, facet.Color));
+            if (normal != Vector3.Zero)
+                vertices.AddRange(new(a, normal, color), new(b, normal, color), new(c, normal, color));
         }
         return new Mesh([.. vertices]);
     }

@@ -50,7 +50,7 @@ public sealed class MeshPart
         Dictionary<Vector3, Vector3> moved = [];
         return Bent(corner => moved.TryGetValue(corner, out var known)
             ? known
-            : moved[corner] = corner + new Vector3(jitter.Within(amount), jitter.Within(amount), jitter.Within(amount)));
+            : moved[corner] = corner + jitter.Within(new Vector3(amount)));
     }
 
     public MeshPart Bent(Func<Vector3, Vector3> move) => Become(facets.Select(facet => facet.Moved(move)));
@@ -60,7 +60,7 @@ public sealed class MeshPart
     /// <summary>Makes each facet a little lighter or darker by chance.</summary>
     public MeshPart Mottled(float amount = 0.05f) => Painted(facet => facet.Color.Brightened(1 + jitter.Within(amount)));
 
-    /// <summary>Paints the facets that look upwards, as snow or moss would. At 1 only level ones count, at 0 all but walls.</summary>
+    /// <summary>Paints the facets that look upwards, as snow or moss would. At 1 only level ones count.</summary>
     public MeshPart Topped(Color color, float levelness = 0.7f) =>
         Painted(facet => facet.Normal.Y > levelness - 0.001f ? color : facet.Color);
 

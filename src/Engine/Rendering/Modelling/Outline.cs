@@ -70,7 +70,8 @@ public sealed class Outline
             left.RemoveAt(ear);
         }
 
-        (Vector2, Vector2, Vector2) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector2, Vector2, Vector2) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar((Vector2 A, Vector2 B, Vector2 C) ear) => Turn(ear.A, ear.B, ear.C) >= 0 && !left.Any(point =>
             point != ear.A && point != ear.B && point != ear.C

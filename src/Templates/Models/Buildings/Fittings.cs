@@ -18,7 +18,7 @@ public static class Fittings
         {
             model.Prism(Paints.DarkWood, 0.025f, height, sides: 4);
             model.Ball(Paints.Gold, 0.05f, sides: 4).Raised(height);
-            model.Slab(color, 0.02f, (0, 0), (0.22f, 0.01f), (0.5f, 0.02f), (0.38f, 0.15f), (0.5f, 0.28f), (0.22f, 0.29f), (0, 0.3f))
+            model.Slab(color, 0.02f, (0, 0), (0.22f, 0.01f), (0.5f, 0), (0.38f, 0.15f), (0.5f, 0.3f), (0.22f, 0.29f), (0, 0.3f))
                 .Bent(corner => corner.WithZ(corner.Z + 0.05f * Maths.Sin(corner.X * 600))).Raised(height - 0.35f);
         });
 

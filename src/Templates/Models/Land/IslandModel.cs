@@ -4,7 +4,7 @@ namespace Moxtel.Bastivo.Templates.Models;
 public static class IslandModel
 {
     private const float PatchesPerSquareUnit = 0.5f;
-    private const float SquareUnitsPerCrag = 14;
+    private const float SquareUnitsPerCrag = 10;
 
     public static Mesh Build(Outline outline, Landscape land, int seed = 0) => MeshBuilder.Make(model =>
     {
@@ -31,7 +31,7 @@ public static class IslandModel
     private static void AddCliffs(MeshBuilder model, Outline outline, Landscape land)
     {
         var (center, size) = (outline.Bounds.Center, outline.Bounds.Size);
-        var depth = 1.6f + MathF.Min(size.X, size.Z) * 0.36f;
+        var depth = 1.6f + MathF.Min(size.X, size.Z) * 0.52f;
         var lip = outline.Grown(0.14f).At(-0.13f);
         var hem = Roughened(outline.Grown(0.12f).At(-0.38f), 0, 0.1f);
         var underHem = Roughened(outline.Grown(-0.06f).At(-0.36f), 0, 0);
@@ -42,14 +42,14 @@ public static class IslandModel
         model.Wall(land.Ground.Brightened(0.8f), underHem, hem, lip);
         model.Wall(land.Soil, soil, underHem).Mottled(0.07f);
         model.Wall(land.Soil.Brightened(0.84f), ledge, soil).Mottled(0.07f);
-        model.Wall(land.Bedrock, Narrowed(0, 1), Narrowed(0.45f, 0.75f), Narrowed(0.8f, 0.32f), ledge).Mottled(0.1f);
+        model.Wall(land.Bedrock, Narrowed(0, 1), Narrowed(0.62f, 0.8f), Narrowed(0.89f, 0.28f), ledge).Mottled(0.1f);
 
         var crags = new Scatter(outline, model.Jitter);
         for (var i = 0; i < size.X * size.Z / SquareUnitsPerCrag; i++)
         {
+            var length = depth * model.Jitter.Range(0.6f, 0.95f);
             if (crags.Take(1.3f) is { } place)
-                model.Lathe(land.Bedrock, 5, (0, -depth * model.Jitter.Range(0.75f, 1.05f)), (0.7f, -depth * 0.55f), (1.1f, -1.2f))
-                    .Jittered(0.15f).Mottled(0.1f).At(place);
+                model.Lathe(land.Bedrock, 5, (0, -length), (0.75f, -length * 0.72f), (1.1f, -1.2f)).Jittered(0.15f).At(place);
         }
 
         Vector3[] Narrowed(float share, float down) => Roughened(
@@ -58,6 +58,6 @@ public static class IslandModel
             share * 0.35f);
 
         Vector3[] Roughened(IEnumerable<Vector3> loop, float across, float up) =>
-            [.. loop.Select(point => point + new Vector3(model.Jitter.Within(across), model.Jitter.Within(up), model.Jitter.Within(across)))];
+            [.. loop.Select(point => point + model.Jitter.Within(new Vector3(across, up, across)))];
     }
 }

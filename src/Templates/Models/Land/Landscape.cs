@@ -4,7 +4,7 @@ namespace Moxtel.Bastivo.Templates.Models;
 public sealed record Landscape(Color Ground, Color Soil, Color Bedrock, Color Road, Color Verge, Color SkyTop, Color SkyBottom)
 {
     public static Landscape Meadow { get; } = new(
-        Ground: Color.Hex("7CC84E"), Soil: Color.Hex("B0733F"), Bedrock: Color.Hex("8B7480"),
+        Ground: Color.Hex("7CC84E"), Soil: Color.Hex("B0733F"), Bedrock: Color.Hex("B39A98"),
         Road: Color.Hex("EDD5A2"), Verge: Color.Hex("CFA76B"), SkyTop: Color.Hex("3F9BEA"), SkyBottom: Color.Hex("BDE8FC"));
 
     public static Landscape Sand { get; } = new(

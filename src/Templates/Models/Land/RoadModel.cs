@@ -11,7 +11,8 @@ public static class RoadModel
     {
         var points = PointsAlong(curve);
         var (half, jitter) = (width / 2, model.Jitter);
-        model.Ribbon(land.Verge, points, _ => (-half - jitter.Range(0.07f, 0.13f), half + jitter.Range(0.07f, 0.13f))).Raised(0.014f);
+        model.Ribbon(land.Verge, points, _ => (-half - jitter.Range(0.07f, 0.13f), half + jitter.Range(0.07f, 0.13f)))
+            .Raised(0.014f);
         model.Ribbon(land.Road, points, _ => (-half + jitter.Within(0.02f), half + jitter.Within(0.02f))).Raised(0.022f);
 
         foreach (var point in points.Where(_ => jitter.Value < 0.6f))

@@ -16,7 +16,8 @@ public static class CloudModels
             for (var puff = -2; puff <= 2; puff++)
             {
                 var radius = (0.85f - Math.Abs(puff) * 0.2f) * model.Jitter.Range(0.9f, 1.1f);
-                model.Ball(Color.White, radius, sides: 9).Jittered(0.04f).At(puff * 0.6f, radius * 0.35f, model.Jitter.Within(0.35f));
+                model.Ball(Color.White, radius, sides: 9).Jittered(0.04f)
+                    .At(puff * 0.6f, radius * 0.35f, model.Jitter.Within(0.35f));
             }
         })
         .Bent(corner => corner.WithY(MathF.Max(corner.Y, corner.Y * 0.3f)))

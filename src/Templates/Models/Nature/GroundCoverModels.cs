@@ -16,8 +16,10 @@ public static class GroundCoverModels
     private static Mesh Rock(int variant) => MeshBuilder.Make(model =>
     {
         var radius = 0.2f + variant * 0.05f;
-        model.Lathe(Granite, 6, (radius, -0.05f), (radius * 1.05f, radius * 0.5f), (radius * 0.55f, radius * 1.1f)).Jittered(0.04f);
-        model.Prism(Granite.Brightened(0.92f), 0.13f, 0.15f, sides: 5, taper: 0.6f).Jittered(0.02f).At(radius + 0.07f, -0.02f, -0.1f);
+        model.Lathe(Granite, 6, (radius, -0.05f), (radius * 1.05f, radius * 0.5f), (radius * 0.55f, radius * 1.1f))
+            .Jittered(0.04f);
+        model.Prism(Granite.Brightened(0.92f), 0.13f, 0.15f, sides: 5, taper: 0.6f)
+            .Jittered(0.02f).At(radius + 0.07f, -0.02f, -0.1f);
     }, variant);
 
     private static Mesh FlowerBed(Color petals, int variant) => MeshBuilder.Make(model =>

@@ -1,0 +1,11 @@
+namespace Moxtel.Bastivo.Playtest;
+
+/// <summary>The scenery and the interface kit, in a scene of the tool's own.</summary>
+internal static class SampleStops
+{
+    public static IEnumerable<TourStop> All =>
+    [
+        new("sample-battle", visit => visit.Measure()) { Scene = SampleScene.Battle },
+        new("sample-home", visit => visit.Run(0.5f)) { Scene = SampleScene.Home },
+    ];
+}

@@ -1,0 +1,47 @@
+using Moxtel.Bastivo.Desktop;
+
+namespace Moxtel.Bastivo.Playtest;
+
+/// <summary>Visits every stop in the real window and writes its pictures.</summary>
+internal static class Tour
+{
+    public static Verb Verb { get; } = new(
+        "tour", "--out DIR [--only TEXT] [--size WxH]", "writes a PNG of every stop, or of those whose name holds the text", Run);
+
+    /// <summary>One line for each feature; its stops are in a file of their own under Stops.</summary>
+    private static IEnumerable<TourStop> Stops =>
+    [
+        .. SampleStops.All,
+    ];
+
+    private static bool Run(Options options)
+    {
+        var only = options.Find("--only") ?? "";
+        var size = options.FindSize("--size") ?? (540, 960);
+        var stops = Stops.Where(stop => stop.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (stops.Count == 0)
+            throw new UsageException($"No stop has \"{only}\" in its name.");
+
+        var folder = Directory.CreateDirectory(options.Get("--out")).FullName;
+        var failed = stops.Count(stop => !TryVisit(stop, folder, size));
+        Console.WriteLine($"tour: {stops.Count} stops at {size.Width} x {size.Height}, {failed} failed, in {folder}");
+        return failed == 0;
+    }
+
+    private static bool TryVisit(TourStop stop, string folder, (int, int) size)
+    {
+        try
+        {
+            using var visit = new Visit(stop, folder, size);
+            stop.Play(visit);
+            visit.Photograph();
+            visit.EnsureNoErrorWasLogged();
+            return true;
+        }
+        catch (Exception error) when (error is not CannotStartException)
+        {
+            Console.WriteLine($"{stop.Name} FAILED: {error}");
+            return false;
+        }
+    }
+}
