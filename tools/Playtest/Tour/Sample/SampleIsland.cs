@@ -17,7 +17,8 @@ internal static class SampleIsland
 
     private static readonly Outline Shore = new Outline(
         (-3.3f, 8.9f), (-0.6f, 9.3f), (2.4f, 8.9f), (4.3f, 6.6f), (4.2f, 4.2f), (4.9f, 1.6f), (4.2f, -1.2f), (4.4f, -4),
-        (3.2f, -6.9f), (0.8f, -7.9f), (-1.6f, -7.6f), (-3.8f, -6.4f), (-4.1f, -3.6f), (-4.7f, -1), (-4.2f, 2), (-4.8f, 5.4f)).Rounded();
+        (3.2f, -6.9f), (0.8f, -7.9f), (-1.6f, -7.6f), (-3.8f, -6.4f), (-4.1f, -3.6f), (-4.7f, -1),
+        (-4.2f, 2), (-4.8f, 5.4f)).Rounded();
 
     public static SceneObject Create() => new SceneObject("Island").WithChildren(
     [
