@@ -1,14 +1,19 @@
+using Moxtel.AppFlow;
+using Moxtel.Utils;
+
 namespace Moxtel.Bastivo.Templates;
 
 /// <summary>Every asset of the game that is made by code, by resource path.</summary>
 public static class GameAssets
 {
-    public const string FirstScene = "Loader";
+    public const string FirstScene = SceneNames.Loader;
 
     public static AssetCatalog Create()
     {
         var assets = new AssetCatalog();
-        assets.Add(SceneTemplate.PathOf(FirstScene), new SceneTemplate(() => []));
+        assets.AddValueKind((string text) => new UniqueID(text));
+        assets.Add(SceneTemplate.PathOf(SceneNames.Loader), new SceneTemplate(LoaderScene.Build));
+        assets.Add(SceneTemplate.PathOf(SceneNames.Game), new SceneTemplate(GameScene.Build));
         return assets;
     }
 }

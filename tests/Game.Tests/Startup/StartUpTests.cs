@@ -1,0 +1,34 @@
+using Moxtel.AppFlow;
+using Moxtel.Bastivo.Templates;
+using Moxtel.Core;
+
+namespace Moxtel.Bastivo.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void The_splash_stays_until_the_game_scene_has_been_announced()
+    {
+        using var game = GameDriver.Open();
+        var awaiter = game.Get<GameStartedAwaiter>();
+        List<string> seen = [];
+        awaiter.ExecuteAfterGameStarted(Look);
+
+        game.FinishStartUp();
+        awaiter.ExecuteAfterGameStarted(Look);
+
+        Assert.Equal(["Game, splash True", "Game, splash False"], seen);
+        Assert.Equal(["Loader", "Game"], Scenes.Loaded.Select(scene => scene.Name));
+
+        void Look() => seen.Add($"{Scenes.Active.Name}, splash {Scenes.FindFirst<SplashView>() != null}");
+    }
+
+    [Fact]
+    public void Every_marked_module_is_listed_once()
+    {
+        string[] layers = ["Moxtel.Framework", "Bastivo"];
+        var marked = layers.SelectMany(layer => System.Reflection.Assembly.Load(layer).GetExportedTypes()).Where(ModuleSearcher.IsModule);
+
+        Assert.Equal(marked.Select(type => type.FullName).Order(), GameModules.All.Select(type => type.FullName).Order());
+    }
+}

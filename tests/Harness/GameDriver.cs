@@ -1,0 +1,68 @@
+using Moxtel.AppFlow;
+using Moxtel.Bastivo.Templates;
+
+namespace Moxtel.Harness;
+
+/// <summary>The whole game with its shipped content, without a window.</summary>
+public sealed partial class GameDriver : EngineDriver
+{
+    private readonly AssetCatalog assets;
+
+    private GameDriver(AssetCatalog assets, WindowlessPlatform platform) : base(assets, platform) => this.assets = assets;
+
+    /// <summary>The application's container.</summary>
+    public Container Container => Scenes.Find(SceneNames.Loader)!.Roots[0].Get<SceneScope>().Container;
+
+    public SignalBus Signals => Get<SignalBus>();
+
+    /// <summary>Starts the game and runs it until the splash is gone.</summary>
+    /// <param name="fixtures">Change the machine or its content first.</param>
+    public static GameDriver Start(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) => Launch(fixtures, toEndOfStartUp: true);
+
+    /// <summary>Opens the first scene, but runs no frame.</summary>
+    public static GameDriver Open(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) => Launch(fixtures, toEndOfStartUp: false);
+
+    public T Get<T>() where T : class => Container.Get<T>();
+
+    /// <summary>Quits as a player would, and starts again on the same machine.</summary>
+    public void Restart(Action<WindowlessPlatform>? meanwhile = null)
+    {
+        Application.Dispose();
+        meanwhile?.Invoke(Platform);
+        Application = new Application(Platform, assets);
+        Scenes.Open(GameAssets.FirstScene);
+        FinishStartUp();
+    }
+
+    public void FinishStartUp() => RunUntil(() => Scenes.FindFirst<SplashView>() == null);
+
+    /// <summary>Runs until such a component, a window for instance, is on an active object.</summary>
+    public T RunUntil<T>(float timeoutSeconds = 60) where T : class
+    {
+        RunUntil(() => Scenes.FindFirst<T>() != null, timeoutSeconds, $"there is a {typeof(T).Name}");
+        return Scenes.FindFirst<T>()!;
+    }
+
+    private static GameDriver Launch(ReadOnlySpan<Action<WindowlessPlatform>> fixtures, bool toEndOfStartUp)
+    {
+        var platform = new WindowlessPlatform { Content = MemoryContent.OverShipped() };
+        foreach (var fixture in fixtures)
+            fixture(platform);
+
+        var game = new GameDriver(GameAssets.Create(), platform);
+        try
+        {
+            Scenes.Open(GameAssets.FirstScene);
+            if (toEndOfStartUp)
+                game.FinishStartUp();
+
+            return game;
+        }
+        catch
+        {
+            // Or every later test would fail too, on finding this application still running.
+            game.Application.Dispose();
+            throw;
+        }
+    }
+}
