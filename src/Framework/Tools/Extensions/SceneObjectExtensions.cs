@@ -1,0 +1,20 @@
+namespace Moxtel.Tools;
+
+public static class SceneObjectExtensions
+{
+    public static List<MeshView> GetRenderers(this SceneObject sceneObject) => sceneObject.FindAllInChildren<MeshView>();
+
+    /// <summary>The upright box around all that the object shows; a zero box if it shows nothing.</summary>
+    public static Bounds GetBounds(this SceneObject sceneObject) => sceneObject.GetRenderers()
+        .Where(view => view.Enabled)
+        .Select(view => view.WorldBounds)
+        .DefaultIfEmpty()
+        .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
+
+    /// <summary>A running game cannot mark its scenes as edited; all that this can do is say so.</summary>
+    public static void SetSceneDirty(this SceneObject sceneObject, bool log = false)
+    {
+        if (log)
+            Logger.Info($"The scene {sceneObject.Scene} of {sceneObject.Name} cannot be marked as changed outside the editor".ToYellow());
+    }
+}

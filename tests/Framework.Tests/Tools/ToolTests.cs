@@ -1,0 +1,76 @@
+using Moxtel.Tools;
+using Moxtel.Utils;
+
+namespace Moxtel.Framework.Tests;
+
+public sealed class ToolTests
+{
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(100, "100")]
+    [InlineData(2.54f, "2.5")]
+    [InlineData(9.99f, "10")]
+    [InlineData(1000, "1k")]
+    [InlineData(-1_240_000, "-1.24M")]
+    public void Numbers_are_shortened(float value, string text) => Assert.Equal(text, value.ToStringFormatted());
+
+    [Fact]
+    public void Colour_tags_truncate_their_channels() => Assert.Equal("<color=#FFEB04>a</color>", "a".ToYellow());
+
+    [Fact]
+    public void A_chasing_tween_ends_at_its_offset_from_a_target_that_has_moved()
+    {
+        using var engine = new EngineDriver();
+        var (chaser, target) = (new SceneObject("Chaser").Spawn().Transform, new SceneObject("Target").At(5, 0, 0).Spawn().Transform);
+        chaser.DoMoveDynamic(target, 1, Vector3.Up);
+
+        engine.Run(0.5f);
+        target.Position = new Vector3(0, 0, 9);
+        engine.Run(0.6f);
+
+        Assert.Equal(new Vector3(0, 1, 9), chaser.Position);
+    }
+
+    [Fact]
+    public void A_deep_copy_shares_nothing_but_keeps_its_cycles()
+    {
+        var source = new Link();
+        source.Others["self"] = [source, new Link()];
+
+        var copy = source.DeepCopy<Link>();
+        source.Others["self"][1] = source;
+
+        Assert.NotSame(source, copy);
+        Assert.Same(copy, copy.Others["self"][0]);
+        Assert.Empty(copy.Others["self"][1].Others);
+    }
+
+    [Fact]
+    public void A_shuffle_keeps_every_element_and_leaves_its_source_alone()
+    {
+        using var engine = new EngineDriver();
+        int[] source = [.. Enumerable.Range(0, 20)];
+
+        var shuffled = EnumerableExtensions.Shuffle(source);
+
+        Assert.NotEqual(source, shuffled);
+        Assert.Equal(source, shuffled.Order());
+    }
+
+    [Fact]
+    public void An_interface_reference_finds_its_component_on_an_object()
+    {
+        var runner = new SceneObject("Holder").Add(new RoutineRunner());
+        var reference = new Interface<IRoutineRunner>();
+
+        reference.TrySetFromObject(runner.SceneObject);
+        reference.TrySetFromObject("something else");
+
+        Assert.Same(runner, reference.Item);
+    }
+
+    private sealed class Link
+    {
+        public Dictionary<string, Link[]> Others { get; } = [];
+    }
+}
