@@ -14,6 +14,8 @@ public static class GameAssets
         assets.AddValueKind((string text) => new UniqueID(text));
         assets.Add(SceneTemplate.PathOf(SceneNames.Loader), new SceneTemplate(LoaderScene.Build));
         assets.Add(SceneTemplate.PathOf(SceneNames.Game), new SceneTemplate(GameScene.Build));
+        WindowRoots.AddTo(assets);
+        SoundAssets.AddTo(assets);
         return assets;
     }
 }

@@ -5,10 +5,14 @@ public static class GameModules
 {
     public static IReadOnlyList<Type> All { get; } =
     [
-        typeof(AppFlow.AppFlowInstaller),
-        typeof(Core.CoreInstaller),
-        typeof(Timer.TimerInstaller),
-        typeof(Utils.UtilsInstaller),
-        typeof(Configs.ConfigsInstaller),
+        typeof(Moxtel.Input.InputInstaller),
+        typeof(Moxtel.Localization.LocalizationInstaller),
+        typeof(Moxtel.Sounds.SoundsInstaller),
+        typeof(Moxtel.UI.UIInstaller),
+        typeof(Moxtel.AppFlow.AppFlowInstaller),
+        typeof(Moxtel.Core.CoreInstaller),
+        typeof(Moxtel.Timer.TimerInstaller),
+        typeof(Moxtel.Utils.UtilsInstaller),
+        typeof(Moxtel.Configs.ConfigsInstaller),
     ];
 }

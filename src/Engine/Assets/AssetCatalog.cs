@@ -27,6 +27,10 @@ public sealed class AssetCatalog
     public void Add<T>(string path, Func<T> create) where T : class =>
         CodeMade.Add(path, new AssetMaker(typeof(T), _ => create()));
 
+    /// <summary>Adds a template that is named after the last step of its path.</summary>
+    public void AddTemplate<T>(string path, Func<T> build) where T : class, ISceneNode =>
+        Add(path, () => new Template<T>(ResourcePaths.NameOf(path), build));
+
     /// <summary>Lets a function make the <typeparamref name="T"/> of any path under a folder, or give none.</summary>
     public void AddFamily<T>(string folder, Func<string, T?> create) where T : class =>
         Families.Add((folder, new AssetMaker(typeof(T), create)));

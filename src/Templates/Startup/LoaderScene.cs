@@ -12,6 +12,6 @@ internal static class LoaderScene
         new SceneObject("Services").With(
             new StartSceneLoader(), new SceneScope(runOnCreation: false), new LocalServicesInstaller(), new AppInstaller(GameModules.All)),
         new SceneObject("AppRoot").With(new AppRoot()),
-        SceneObject.Widget("Splash").With(new SplashView()),
+        SplashScreen.Build(),
     ];
 }

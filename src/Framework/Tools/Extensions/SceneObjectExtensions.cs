@@ -7,9 +7,9 @@ public static class SceneObjectExtensions
     /// <summary>The upright box around all that the object shows; a zero box if it shows nothing.</summary>
     public static Bounds GetBounds(this SceneObject sceneObject) => sceneObject.GetRenderers()
         .Where(view => view.Enabled)
-        .Select(view => view.WorldBounds)
+        .Select(view => view.Bounds)
         .DefaultIfEmpty()
-        .Aggregate((all, next) => all.Including(next.Min).Including(next.Max));
+        .Aggregate((all, next) => all.Including(next));
 
     /// <summary>A running game cannot mark its scenes as edited; all that this can do is say so.</summary>
     public static void SetSceneDirty(this SceneObject sceneObject, bool log = false)

@@ -1,0 +1,15 @@
+using Moxtel.Core;
+
+namespace Moxtel.Sounds;
+
+[Module]
+public sealed class SoundsInstaller : ModuleInstaller
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<Vibrations>().Under<IVibrations>();
+        Container.Bind<Sounds>().Under<ISounds>();
+        Container.Bind<SoundsView>().FromTemplate("Sounds");
+        Container.Bind<SoundsSettings>().FromResourceSettings();
+    }
+}
