@@ -1,3 +1,5 @@
+using Moxtel.Localization;
+
 namespace Moxtel.Bastivo.Templates;
 
 // Labels. Authored words come by key, all through Text; figures and whatever a window writes are a Value.
@@ -6,7 +8,8 @@ public static partial class Kit
     private const float TextWidth = 1000;
     private const float LineRoom = 1.4f;
 
-    public static Label Text(string key, TextStyle? style = null, float width = TextWidth) => Value(key, style, width).Named(key);
+    public static Label Text(string key, TextStyle? style = null, float width = TextWidth) =>
+        Value(key, style, width).Named(key).With(new LocalizedText(key));
 
     /// <summary>One line high. Outlined styles start white, plain ones in ink.</summary>
     public static Label Value(string text = "", TextStyle? style = null, float width = TextWidth)

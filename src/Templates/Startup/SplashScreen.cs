@@ -9,7 +9,7 @@ internal static class SplashScreen
         .With(new Canvas(sortingOrder: SortingOrders.Splash), new SplashView(), new SpriteWarmUp())
         .WithChildren(
             Kit.Background(Palette.Blue),
-            Kit.Value(Device.ProductName.ToUpperInvariant(), TextStyles.Banner with { Size = 250, Outline = 26 }, width: 1400)
+            Kit.Value(Device.ProductName.ToUpperInvariant(), TextStyles.Banner with { Size = 250 }, width: 1400)
                 .Tinted(Palette.Gold)
                 .Pinned(Anchor.Center, y: 160),
             Kit.Row(Dot(), Dot(), Dot()).Pinned(Anchor.Center, y: -120));

@@ -31,7 +31,7 @@ public sealed class GestureTests : IDisposable
         engine.Press(new Vector2(100, 0));
         foreach (var x in new[] { 119, 120, 300 })
             engine.Move(new Vector2(x, 0));
-        engine.Release();
+        engine.Release(Pointer.Position);
 
         Assert.Equal(["down", "start", "drag 200 of 180", "swipe Right", "end", "up"], heard);
     }
@@ -47,7 +47,7 @@ public sealed class GestureTests : IDisposable
         engine.Move(new Vector2(500, 500));
         engine.Run(seconds);
         engine.Move(new Vector2(500 + x, 500 + y));
-        engine.Release();
+        engine.Release(Pointer.Position);
 
         Assert.Equal(swipe, heard.Find(note => note.StartsWith("swipe")));
     }
@@ -59,7 +59,7 @@ public sealed class GestureTests : IDisposable
         engine.Move(new Vector2(150, 0));
 
         input.Disable();
-        engine.Release();
+        engine.Release(Pointer.Position);
         engine.Tap(Vector2.One);
 
         Assert.Equal(["down", "start", "end", "up"], heard);
