@@ -11,7 +11,8 @@ internal static class SampleScene
     public static SceneTemplate Battle =>
         new(() => [.. World(), Camera(pitch: 50, yaw: 0, distance: 33, new(0, 0, -0.9f)), Panel()]);
 
-    public static SceneTemplate Home => new(() => [.. World(), Camera(pitch: 30, yaw: -18, distance: 40, new(0, -1.5f, 0))]);
+    public static SceneTemplate Home(Func<SceneObject> screen) =>
+        new(() => [.. World(), Camera(pitch: 30, yaw: -18, distance: 40, new(0, -1.5f, 0)), screen()]);
 
     private static SceneObject[] World() =>
     [

@@ -6,6 +6,8 @@ internal static class SampleStops
     public static IEnumerable<TourStop> All =>
     [
         new("sample-battle", visit => visit.Measure()) { Scene = SampleScene.Battle },
-        new("sample-home", visit => visit.Run(0.5f)) { Scene = SampleScene.Home },
+        new("sample-home", visit => visit.Run(0.5f)) { Scene = SampleScene.Home(KitSamples.Buttons) },
+        new("kit-parts", visit => visit.Measure()) { Scene = new SceneTemplate(() => [KitSamples.Parts()]) },
+        new("kit-dialog", visit => visit.Run(0.5f)) { Scene = SampleScene.Home(KitSamples.Dialog) },
     ];
 }
