@@ -1,0 +1,18 @@
+using Moxtel.Saves;
+
+namespace Moxtel.Bastivo.Templates;
+
+/// <summary>Every class that the game's save may hold. A class that is not listed here is neither written nor read.</summary>
+public static class SaveRecords
+{
+    public static IReadOnlyList<Type> OfServices { get; } =
+    [
+    ];
+
+    public static IReadOnlyList<Type> OfItemComponents { get; } =
+    [
+    ];
+
+    internal static void AddTo(AssetCatalog assets) =>
+        assets.Add(SaveRecordTypes.Path, new SaveRecordTypes(OfServices, OfItemComponents));
+}
