@@ -1,0 +1,10 @@
+namespace Moxtel.Wallet;
+
+/// <summary>An amount of one currency. Make it with <see cref="MoneyExtension"/>, which puts in the registered currency.</summary>
+public readonly record struct Money(ICurrencyType Type, Amount Amount);
+
+/// <summary>A price or a reward as content writes it: <c>{ "Amount": 50, "Currency": "Gold" }</c>.</summary>
+public readonly record struct MoneySetup(int Amount, ICurrencyType Currency)
+{
+    public Money Money => Amount.Of(Currency);
+}
