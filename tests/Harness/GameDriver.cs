@@ -1,4 +1,3 @@
-using Moxtel.AppFlow;
 using Moxtel.Bastivo.Templates;
 
 namespace Moxtel.Harness;
@@ -10,19 +9,12 @@ public sealed partial class GameDriver : EngineDriver
 
     private GameDriver(AssetCatalog assets, WindowlessPlatform platform) : base(assets, platform) => this.assets = assets;
 
-    /// <summary>The application's container.</summary>
-    public Container Container => Scenes.Find(SceneNames.Loader)!.Roots[0].Get<SceneScope>().Container;
-
-    public SignalBus Signals => Get<SignalBus>();
-
     /// <summary>Starts the game and runs it until the splash is gone.</summary>
     /// <param name="fixtures">Change the machine or its content first.</param>
     public static GameDriver Start(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) => Launch(fixtures, toEndOfStartUp: true);
 
     /// <summary>Opens the first scene, but runs no frame.</summary>
     public static GameDriver Open(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) => Launch(fixtures, toEndOfStartUp: false);
-
-    public T Get<T>() where T : class => Container.Get<T>();
 
     /// <summary>Quits as a player would, and starts again on the same machine.</summary>
     public void Restart(Action<WindowlessPlatform>? meanwhile = null)
@@ -32,15 +24,6 @@ public sealed partial class GameDriver : EngineDriver
         Application = new Application(Platform, assets);
         Scenes.Open(GameAssets.FirstScene);
         FinishStartUp();
-    }
-
-    public void FinishStartUp() => RunUntil(() => Scenes.FindFirst<SplashView>() == null);
-
-    /// <summary>Runs until such a component, a window for instance, is on an active object.</summary>
-    public T RunUntil<T>(float timeoutSeconds = 60) where T : class
-    {
-        RunUntil(() => Scenes.FindFirst<T>() != null, timeoutSeconds, $"there is a {typeof(T).Name}");
-        return Scenes.FindFirst<T>()!;
     }
 
     private static GameDriver Launch(ReadOnlySpan<Action<WindowlessPlatform>> fixtures, bool toEndOfStartUp)

@@ -19,4 +19,7 @@ public sealed record HostOptions(AssetCatalog Assets, string FirstScene)
     public int Seed { get; init; } = Random.Shared.Next();
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>A tool whose frames outrun real time does the work at once, so that its runs repeat.</summary>
+    public Action<Action> RunInBackground { get; init; } = work => Task.Run(work);
 }

@@ -17,5 +17,5 @@ internal sealed class DesktopPlatform(HostOptions options, IFileSystem files, IL
 
     public IAudioOutput Audio => audio;
 
-    public void RunInBackground(Action work) => Task.Run(work);
+    public void RunInBackground(Action work) => options.RunInBackground(work);
 }

@@ -11,6 +11,7 @@ internal static class Tour
     /// <summary>One line for each feature; its stops are in a file of their own under Stops.</summary>
     private static IEnumerable<TourStop> Stops =>
     [
+        .. StartupStops.All,
         .. SampleStops.All,
     ];
 
@@ -35,7 +36,7 @@ internal static class Tour
             using var visit = new Visit(stop, folder, size);
             stop.Play(visit);
             visit.Photograph();
-            visit.EnsureNoErrorWasLogged();
+            visit.Log.ThrowIfErrors();
             return true;
         }
         catch (Exception error) when (error is not CannotStartException)

@@ -5,17 +5,17 @@ using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>A fresh game in the real window for one stop. Its steps and its seed are fixed, so its pictures repeat.</summary>
-internal sealed class Visit : IDisposable
+/// <summary>
+/// A fresh game in the real window for one stop. Its steps and its seed are fixed, so its pictures repeat.
+/// The driver's verbs draw nothing, which keeps long waits short.
+/// </summary>
+internal sealed class Visit : Driver, IDisposable
 {
-    private const float Step = 1 / 60f;
     private const string OwnScene = "TourStop";
 
     private readonly string name;
     private readonly string pictureFolder;
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("bastivo-tour-");
-    private readonly ManualTime time = new();
-    private readonly RecordingLog log = new();
     private readonly DesktopHost host;
 
     public Visit(TourStop stop, string pictureFolder, (int, int) size)
@@ -33,8 +33,9 @@ internal sealed class Visit : IDisposable
                 WindowSize = size,
                 Uncapped = true,
                 Seed = 1,
-                Time = time,
-                Log = log,
+                Time = Time,
+                Log = Log,
+                RunInBackground = work => work(),
             });
         }
         catch
@@ -44,15 +45,9 @@ internal sealed class Visit : IDisposable
         }
     }
 
-    /// <summary>Lets time pass. Nothing is drawn meanwhile, which keeps long waits short.</summary>
-    public void Run(float seconds)
-    {
-        for (var frame = 0; frame < seconds / Step; frame++)
-        {
-            time.Advance(TimeSpan.FromSeconds(Step));
-            host.Application.RunFrame(Step);
-        }
-    }
+    public override RecordingLog Log { get; } = new();
+
+    protected override ManualTime Time { get; } = new();
 
     /// <summary>Writes a picture now. Every stop ends with one; those taken on the way need a suffix.</summary>
     public void Photograph(string? suffix = null)
@@ -82,8 +77,6 @@ internal sealed class Visit : IDisposable
             + $"(fastest frame {milliseconds.Min():F1} ms), {bytes:0.#} bytes allocated per frame");
     }
 
-    public void EnsureNoErrorWasLogged() => log.ThrowIfErrors();
-
     public void Dispose()
     {
         host.Dispose();
@@ -92,7 +85,7 @@ internal sealed class Visit : IDisposable
 
     private void Show(Action<GameWindow>? beforeShowing = null)
     {
-        time.Advance(TimeSpan.FromSeconds(Step));
-        host.RunFrame(Step, beforeShowing);
+        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        host.RunFrame(FrameSeconds, beforeShowing);
     }
 }

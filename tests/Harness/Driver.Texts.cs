@@ -1,7 +1,7 @@
 namespace Moxtel.Harness;
 
 // What a player can read, and taps by it. Texts are compared whole, without their markup.
-public partial class EngineDriver
+public partial class Driver
 {
     /// <summary>The texts that show on the screen, also those under a pop-up.</summary>
     public IReadOnlyList<string> VisibleTexts => [.. VisibleLabels().Select(label => label.PlainText)];

@@ -1,7 +1,7 @@
 namespace Moxtel.Harness;
 
 // Taps on things instead of positions. They go through real hit testing, and fail where a player could not reach the thing.
-public partial class EngineDriver
+public partial class Driver
 {
     // The middle first; then nearer the edges, for what is partly covered.
     private static readonly Vector2[] Aims =

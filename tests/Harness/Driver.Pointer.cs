@@ -1,7 +1,7 @@
 namespace Moxtel.Harness;
 
 // Gestures, in game-screen pixels. Each has run the frame that handles its last event by the time it returns.
-public partial class EngineDriver
+public partial class Driver
 {
     public void Press(Vector2 position) => Send(new PointerEvent(PointerEventKind.Press, position));
 
