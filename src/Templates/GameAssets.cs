@@ -16,6 +16,7 @@ public static class GameAssets
         assets.Add(SceneTemplate.PathOf(SceneNames.Game), new SceneTemplate(GameScene.Build));
         WindowRoots.AddTo(assets);
         SoundAssets.AddTo(assets);
+        WalletAssets.AddTo(assets);
         SaveRecords.AddTo(assets);
         return assets;
     }

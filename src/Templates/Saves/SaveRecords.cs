@@ -7,6 +7,7 @@ public static class SaveRecords
 {
     public static IReadOnlyList<Type> OfServices { get; } =
     [
+        typeof(Moxtel.Wallet.WalletSaveData),
     ];
 
     public static IReadOnlyList<Type> OfItemComponents { get; } =
