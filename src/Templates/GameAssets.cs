@@ -17,6 +17,7 @@ public static class GameAssets
         WindowRoots.AddTo(assets);
         SoundAssets.AddTo(assets);
         WalletAssets.AddTo(assets);
+        ShopAssets.AddTo(assets);
         SaveRecords.AddTo(assets);
         return assets;
     }

@@ -6,6 +6,7 @@ public static class GameModules
     public static IReadOnlyList<Type> All { get; } =
     [
         typeof(Moxtel.Input.InputInstaller),
+        typeof(Moxtel.Shop.ShopInstaller),
         typeof(Moxtel.Localization.LocalizationInstaller),
         typeof(Moxtel.Sounds.SoundsInstaller),
         typeof(Moxtel.UI.UIInstaller),

@@ -31,5 +31,7 @@ public static class Clock
     /// <inheritdoc cref="UtcNow"/>
     public static DateTime LocalNow => Application.Current.Platform.Time.GetLocalNow().DateTime;
 
+    public static TimeZoneInfo LocalZone => Application.Current.Platform.Time.LocalTimeZone;
+
     private static FrameClock Frame => Application.Current.Time;
 }

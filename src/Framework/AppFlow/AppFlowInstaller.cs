@@ -1,5 +1,6 @@
 using Moxtel.Core;
 using Moxtel.LocalServices;
+using Moxtel.Shop;
 
 namespace Moxtel.AppFlow;
 
@@ -19,6 +20,7 @@ public sealed class AppFlowInstaller : ModuleInstaller
         Container.BindSignalToCommand<StartApp>()
             .To<InitializeSplashCommand>()
             .To<InitializeModulesCommand>()
+            .To<InitializeShopCommand>()
             .To<SwitchToGameCommand>()
             .To<SignalWrapper<GameSceneLoaded>>()
             .To<HideSplashCommand>();
