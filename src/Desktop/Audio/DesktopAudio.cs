@@ -16,6 +16,7 @@ public sealed unsafe class DesktopAudio : IAudioOutput, IDisposable
 
     public DesktopAudio()
     {
+        AlsaMessages.Silence();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 

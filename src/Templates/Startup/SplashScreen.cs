@@ -2,23 +2,43 @@ using Moxtel.AppFlow;
 
 namespace Moxtel.Bastivo.Templates;
 
-/// <summary>What the player sees while the game starts: its name on the sky, in text and plain colour, which need no loading.</summary>
+/// <summary>What the player sees while the game starts: its name in the sky, over a castle on a floating island.</summary>
 internal static class SplashScreen
 {
-    public static SceneObject Build() => SceneObject.Widget("Splash")
-        .With(new Canvas(sortingOrder: SortingOrders.Splash), new SplashView(), new SpriteWarmUp())
-        .WithChildren(
-            Kit.Background(Palette.Blue),
-            Kit.Value(Device.ProductName.ToUpperInvariant(), TextStyles.Banner with { Size = 250 }, width: 1400)
-                .Tinted(Palette.Gold)
-                .Pinned(Anchor.Center, y: 160),
-            Kit.Row(Dot(), Dot(), Dot()).Pinned(Anchor.Center, y: -120));
-
-    private static Label Dot() => Kit.Value("•", TextStyles.Banner, width: 70);
-
-    /// <summary>The first picture to be rasterised is slow; this gets it over with off the main thread.</summary>
-    private sealed class SpriteWarmUp : Component
+    public static SceneObject Build()
     {
-        protected override void OnCreated() => Sprite.WarmUp().Detach();
+        var island = Island().Pinned(Anchor.Center, y: -200);
+        island.SetActive(false);
+        return SceneObject.Widget("Splash")
+            .With(new Canvas(sortingOrder: SortingOrders.Splash), new SplashView(), new ShowWhenWarm(island))
+            .WithChildren(
+                SceneObject.Widget("Sky").With(new SplashSky { BlocksPointer = true }).Stretched(),
+                island,
+                Title(Palette.Ink).Pinned(Anchor.Center, y: 676),
+                Title(Palette.Gold).Pinned(Anchor.Center, y: 700));
+    }
+
+    private static Label Title(Color color) =>
+        Kit.Value(Device.ProductName.ToUpperInvariant(), TextStyles.Banner with { Size = 270 }, width: 1400).Tinted(color);
+
+    private static CanvasGroup Island() => Kit.Box().Named("Island")
+        .WithChildren(
+            Kit.Picture(ResourceFolders.Load<Sprite>("Pictures/SplashIsland"), 1300, 950).Pinned(Anchor.Center, y: -130),
+            Kit.Icon("Castle", 680).Pinned(Anchor.Center, y: 285))
+        .Add(new CanvasGroup());
+
+    /// <summary>The first sprite of a run is slow to read: the pictures wait until that is over, and hold up no frame.</summary>
+    private sealed class ShowWhenWarm(CanvasGroup pictures) : Component
+    {
+        private const float FadeSeconds = 0.15f;
+
+        protected override void OnCreated() => Show().Detach();
+
+        private async Task Show()
+        {
+            await Sprite.WarmUp();
+            pictures.SetActive(true);
+            pictures.TweenAlpha(1, FadeSeconds).From(0);
+        }
     }
 }
