@@ -1,6 +1,8 @@
 namespace Moxtel.Harness;
 
-/// <summary>Runs an application frame by frame, without a window. An error that the test did not take fails it at the end.</summary>
+/// <summary>
+/// Runs an application frame by frame, without a window. An error that the test did not take fails it at the end.
+/// </summary>
 public partial class EngineDriver : Driver, IDisposable
 {
     public EngineDriver(AssetCatalog? assets = null, WindowlessPlatform? platform = null)

@@ -11,10 +11,12 @@ public sealed partial class GameDriver : EngineDriver
 
     /// <summary>Starts the game and runs it until the splash is gone.</summary>
     /// <param name="fixtures">Change the machine or its content first.</param>
-    public static GameDriver Start(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) => Launch(fixtures, toEndOfStartUp: true);
+    public static GameDriver Start(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) =>
+        Launch(fixtures, toEndOfStartUp: true);
 
     /// <summary>Opens the first scene, but runs no frame.</summary>
-    public static GameDriver Open(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) => Launch(fixtures, toEndOfStartUp: false);
+    public static GameDriver Open(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) =>
+        Launch(fixtures, toEndOfStartUp: false);
 
     /// <summary>Quits as a player would, and starts again on the same machine.</summary>
     public void Restart(Action<WindowlessPlatform>? meanwhile = null)

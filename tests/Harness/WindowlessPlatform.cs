@@ -1,6 +1,8 @@
 namespace Moxtel.Harness;
 
-/// <summary>A machine that does only what a test tells it to. It outlives an application, so a restart finds what was left.</summary>
+/// <summary>
+/// A machine that does only what a test tells it to. It outlives an application, so a restart finds what was left.
+/// </summary>
 public sealed class WindowlessPlatform : IPlatform
 {
     public int Seed { get; set; } = 1;

@@ -3,7 +3,9 @@ using Moxtel.Tools;
 
 namespace Moxtel.Localization;
 
-/// <summary>Every text of the interface in the player's language, from one table: a row for a key, a column for a language.</summary>
+/// <summary>
+/// Every text of the interface in the player's language, from one table: a row for a key, a column for a language.
+/// </summary>
 public sealed class L10n
 {
     public const string WordcaskName = "Wordcask";
@@ -50,7 +52,8 @@ public sealed class L10n
         IsReady = true;
     }
 
-    public List<DeviceLanguage> GetSupportedLanguages() => [.. Settings.Items.Where(item => !item.Disabled).Select(item => item.Language)];
+    public List<DeviceLanguage> GetSupportedLanguages() =>
+        [.. Settings.Items.Where(item => !item.Disabled).Select(item => item.Language)];
 
     public void SwitchLanguageTo(DeviceLanguage newLanguage)
     {
@@ -61,7 +64,8 @@ public sealed class L10n
         PrepareLocalization();
     }
 
-    public Sprite? GetLanguageIcon(DeviceLanguage language) => Settings.Items.FirstOrDefault(item => item.Language == language)?.Icon;
+    public Sprite? GetLanguageIcon(DeviceLanguage language) =>
+        Settings.Items.FirstOrDefault(item => item.Language == language)?.Icon;
 
     /// <summary>The key's text, or the key itself if it has none.</summary>
     public string Localize(string key) => texts.GetValueOrDefault(key, key);

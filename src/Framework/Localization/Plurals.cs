@@ -2,11 +2,14 @@ using System.Text.RegularExpressions;
 
 namespace Moxtel.Localization;
 
-/// <summary>Resolves groups such as <c>[0|coin|coins]</c>: an argument's number, then the forms for 1, for 2 to 4 and for more.</summary>
+/// <summary>
+/// Resolves groups such as <c>[0|coin|coins]</c>: an argument's number, then the forms for 1, for 2 to 4 and for more.
+/// </summary>
 internal static partial class Plurals
 {
     [GeneratedRegex(
-        @"\[(?<ref>\d)\|(?<single>.*?)\|(?<plural2>.*?)(?:\|(?<plural5>.*?)\]|\])", RegexOptions.IgnoreCase | RegexOptions.Multiline)]
+        @"\[(?<ref>\d)\|(?<single>.*?)\|(?<plural2>.*?)(?:\|(?<plural5>.*?)\]|\])",
+        RegexOptions.IgnoreCase | RegexOptions.Multiline)]
     private static partial Regex Group { get; }
 
     public static string ProcessPlurals(string text, object?[] arguments)
@@ -29,8 +32,8 @@ internal static partial class Plurals
         else if (index >= arguments.Length)
         {
             Logger.Error(
-                $"Not enough parameters in localized string. Number of parameters is {arguments.Length}, but argNumber is {index} "
-                + $"in plural forms construction {group}. Replacing with plural5 form.");
+                $"Not enough parameters in localized string. Number of parameters is {arguments.Length}, "
+                + $"but argNumber is {index} in plural forms construction {group}. Replacing with plural5 form.");
         }
         else if (!int.TryParse(arguments[index]?.ToString(), out var count))
         {

@@ -31,7 +31,8 @@ public abstract class GameSounds : IStartupService
 
     public void Haptic(Vibration vibration) => Vibrations.Impact(vibration.Intensity, vibration.Sharpness);
 
-    public void Haptic(ContinuousVibration vibration) => Vibrations.Impact(vibration.Intensity, vibration.Sharpness, vibration.Duration);
+    public void Haptic(ContinuousVibration vibration) =>
+        Vibrations.Impact(vibration.Intensity, vibration.Sharpness, vibration.Duration);
 
     public void Haptic(AdvancedVibration vibration) => Vibrations.Impact(vibration);
 }

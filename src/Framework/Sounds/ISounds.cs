@@ -1,6 +1,8 @@
 namespace Moxtel.Sounds;
 
-/// <summary>Plays effects and a theme, and keeps the player's two switches. Those exist from <see cref="ApplySettings"/> on.</summary>
+/// <summary>
+/// Plays effects and a theme, and keeps the player's two switches. Those exist from <see cref="ApplySettings"/> on.
+/// </summary>
 public interface ISounds
 {
     bool SoundsEnabled { get; set; }

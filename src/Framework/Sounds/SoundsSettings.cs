@@ -9,7 +9,8 @@ public sealed record Audio(SoundClip? Clip = null, float MinPitch = 1, float Max
 public sealed record Music(SoundClip? Clip = null, float Volume = 0);
 
 /// <summary>How the player's three switches stand at the first start.</summary>
-public sealed record SoundsAvailabilitySettings(bool MusicEnabled = false, bool SoundEnabled = false, bool VibrationEnabled = false);
+public sealed record SoundsAvailabilitySettings(
+    bool MusicEnabled = false, bool SoundEnabled = false, bool VibrationEnabled = false);
 
 /// <summary>The levels and defaults of all sound. A game derives its catalogue from it.</summary>
 public class SoundsSettings : Asset

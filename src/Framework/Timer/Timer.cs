@@ -1,7 +1,8 @@
 namespace Moxtel.Timer;
 
 /// <summary>A countdown that calls back when it runs out, and stops with its owner. Made by <see cref="Timers"/>.</summary>
-public sealed class Timer(float duration, Action? onComplete, Action<float>? onUpdate, bool looped, bool ignoreTimeScale, Component? owner)
+public sealed class Timer(
+    float duration, Action? onComplete, Action<float>? onUpdate, bool looped, bool ignoreTimeScale, Component? owner)
 {
     public float Duration { get; } = duration;
 

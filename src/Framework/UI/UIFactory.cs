@@ -79,7 +79,8 @@ public sealed class UIFactory(Container container, SignalBus signals) : IUIFacto
             return known;
 
         var root = Scenes.FindAll<UIRoot>().Find(Matches)
-            ?? ResourceFolders.LoadAll<Template<UIRoot>>(UIAssetPath.UIDefault).First(template => Matches(template.Prototype)).Instantiate();
+            ?? ResourceFolders.LoadAll<Template<UIRoot>>(UIAssetPath.UIDefault)
+                .First(template => Matches(template.Prototype)).Instantiate();
         roots.Add(root);
         return root;
 

@@ -2,7 +2,9 @@ using Moxtel.UI.Fader;
 
 namespace Moxtel.UI;
 
-/// <summary>A screen or pop-up, made from the template "UI/" and its class name. It closes once, and then destroys itself.</summary>
+/// <summary>
+/// A screen or pop-up, made from the template "UI/" and its class name. It closes once, and then destroys itself.
+/// </summary>
 public abstract class Window : UIElement
 {
     public event Action? Opening;

@@ -10,7 +10,8 @@ internal static class LoaderScene
     public static IEnumerable<ISceneNode> Build() =>
     [
         new SceneObject("Services").With(
-            new StartSceneLoader(), new SceneScope(runOnCreation: false), new LocalServicesInstaller(), new AppInstaller(GameModules.All)),
+            new StartSceneLoader(), new SceneScope(runOnCreation: false),
+            new LocalServicesInstaller(), new AppInstaller(GameModules.All)),
         new SceneObject("AppRoot").With(new AppRoot()),
         SplashScreen.Build(),
     ];

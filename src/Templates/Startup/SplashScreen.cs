@@ -19,26 +19,23 @@ internal static class SplashScreen
     }
 
     private static Label Title(Color color) =>
-        Kit.Value(Device.ProductName.ToUpperInvariant(), TextStyles.Banner with { Size = 270 }, width: 1400).Tinted(color);
+        Kit.Value(Device.ProductName.ToUpperInvariant(), TextStyles.Banner with { Size = 270, Outline = 0.08f }, width: 1400)
+            .Tinted(color);
 
-    private static CanvasGroup Island() => Kit.Box().Named("Island")
+    private static SceneObject Island() => Kit.Box().Named("Island")
         .WithChildren(
             Kit.Picture(ResourceFolders.Load<Sprite>("Pictures/SplashIsland"), 1300, 950).Pinned(Anchor.Center, y: -130),
-            Kit.Icon("Castle", 680).Pinned(Anchor.Center, y: 285))
-        .Add(new CanvasGroup());
+            Kit.Icon("Castle", 680).Pinned(Anchor.Center, y: 285));
 
     /// <summary>The first sprite of a run is slow to read: the pictures wait until that is over, and hold up no frame.</summary>
-    private sealed class ShowWhenWarm(CanvasGroup pictures) : Component
+    private sealed class ShowWhenWarm(SceneObject pictures) : Component
     {
-        private const float FadeSeconds = 0.15f;
-
         protected override void OnCreated() => Show().Detach();
 
         private async Task Show()
         {
             await Sprite.WarmUp();
             pictures.SetActive(true);
-            pictures.TweenAlpha(1, FadeSeconds).From(0);
         }
     }
 }

@@ -32,6 +32,19 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void A_deep_copy_finds_its_own_keys()
+    {
+        var key = new object();
+        var original = (key, new Dictionary<object, int> { [key] = 7 }, new HashSet<object> { key });
+
+        var (copiedKey, map, set) = original.DeepCopy<(object, Dictionary<object, int>, HashSet<object>)>();
+
+        Assert.NotSame(key, copiedKey);
+        Assert.Equal(7, map[copiedKey]);
+        Assert.Contains(copiedKey, set);
+    }
+
+    [Fact]
     public void A_deep_copy_shares_nothing_but_keeps_its_cycles()
     {
         var source = new Link();

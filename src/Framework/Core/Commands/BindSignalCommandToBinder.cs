@@ -3,8 +3,8 @@ namespace Moxtel.Core;
 public static class SignalCommandExtensions
 {
     /// <summary>Begins a chain: <c>BindSignalToCommand&lt;S&gt;().To&lt;First&gt;().To&lt;Second&gt;()</c>.</summary>
-    public static BindSignalCommandToBinder<TSignal> BindSignalToCommand<TSignal>(this Container container) where TSignal : class =>
-        new(container);
+    public static BindSignalCommandToBinder<TSignal> BindSignalToCommand<TSignal>(this Container container)
+        where TSignal : class => new(container);
 }
 
 /// <summary>Collects the steps of one chain. Chains on one signal start in the order in which they were bound.</summary>

@@ -24,8 +24,8 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
         }
         catch (Exception error)
         {
-            Logger.Error(
-                $"Error occurred while processing command for signal: {signal.GetType().FullName}. See next log for more details");
+            Logger.Error($"Error occurred while processing command for signal: {signal.GetType().FullName}. "
+                + "See next log for more details");
             Logger.Exception(error);
         }
     }
@@ -38,5 +38,6 @@ public sealed class Sequencer(Container container, IReadOnlyList<Type> commands,
             InvokeCommand(commands[currentCommandIndex]).Detach();
     }
 
-    private string GetLeftCommandNames() => string.Join('\n', commands.Skip(currentCommandIndex + 1).Select(type => type.FullName));
+    private string GetLeftCommandNames() =>
+        string.Join('\n', commands.Skip(currentCommandIndex + 1).Select(type => type.FullName));
 }

@@ -6,14 +6,16 @@ public sealed class ModuleSearcher(IReadOnlyList<Type> classes)
     public static bool IsModule(Type type) =>
         type.IsDefined(typeof(ModuleAttribute), inherit: true) && type.IsAssignableTo(typeof(IModuleInstaller));
 
-    public static bool ActiveInCurrentBuild(IModuleInstaller installer) => installer.SupportedBuildType.HasFlag(BuildType.Release);
+    public static bool ActiveInCurrentBuild(IModuleInstaller installer) =>
+        installer.SupportedBuildType.HasFlag(BuildType.Release);
 
     // The desktop stands in for a phone, so the game always gets a phone's modules.
     public static bool ActiveInCurrentPlatform(IModuleInstaller installer) =>
         installer.SupportedPlatformType.HasFlag(PlatformType.Android);
 
     public List<IModuleInstaller> FindAllModules() =>
-        [.. classes.Where(IsModule).Select(type => (IModuleInstaller)Activator.CreateInstance(type)!).OrderBy(module => module.Priority)];
+        [.. classes.Where(IsModule).Select(Activator.CreateInstance).Cast<IModuleInstaller>().OrderBy(module => module.Priority)];
 
-    public List<IModuleInstaller> FindActiveModules() => [.. FindAllModules().Where(ActiveInCurrentBuild).Where(ActiveInCurrentPlatform)];
+    public List<IModuleInstaller> FindActiveModules() =>
+        [.. FindAllModules().Where(ActiveInCurrentBuild).Where(ActiveInCurrentPlatform)];
 }

@@ -3,7 +3,9 @@ namespace Moxtel.Input.Drags;
 /// <summary>One moment of a drag, in screen pixels.</summary>
 public sealed class Drag(Vector2 currentPosition, Vector2 previousPosition, Vector2 startPosition)
 {
-    /// <summary>Where the drag was recognised, not where the press began, so that a follower does not jump by the threshold.</summary>
+    /// <summary>
+    /// Where the drag was recognised, not where the press began, so that a follower does not jump by the threshold.
+    /// </summary>
     public Vector2 StartPosition => startPosition;
 
     public Vector2 PreviousPosition => previousPosition;
@@ -15,13 +17,16 @@ public sealed class Drag(Vector2 currentPosition, Vector2 previousPosition, Vect
     public static Drag CreateInitialDrag(Vector2 startPosition, Vector2 currentPosition) =>
         new(currentPosition: startPosition, previousPosition: startPosition, startPosition: currentPosition);
 
-    public static Drag UpdateDrag(Drag drag, Vector2 currentPosition) => new(currentPosition, drag.CurrentPosition, drag.StartPosition);
+    public static Drag UpdateDrag(Drag drag, Vector2 currentPosition) =>
+        new(currentPosition, drag.CurrentPosition, drag.StartPosition);
 
     /// <summary>The degrees turned counter-clockwise around a point since the start.</summary>
-    public float GetOverallRotation(Vector2 pointPosition) => SignedAngle(startPosition - pointPosition, currentPosition - pointPosition);
+    public float GetOverallRotation(Vector2 pointPosition) =>
+        SignedAngle(startPosition - pointPosition, currentPosition - pointPosition);
 
     /// <summary>The degrees turned counter-clockwise around a point since the moment before.</summary>
-    public float GetDeltaRotation(Vector2 pointPosition) => SignedAngle(previousPosition - pointPosition, currentPosition - pointPosition);
+    public float GetDeltaRotation(Vector2 pointPosition) =>
+        SignedAngle(previousPosition - pointPosition, currentPosition - pointPosition);
 
     public override string ToString() =>
         $"(DragInfo) start position: {StartPosition}, previous position: {PreviousPosition}, "

@@ -30,7 +30,8 @@ public sealed class SwipeProcessor
     private void ProcessSwipe(Drag drag)
     {
         var heading = drag.OverallDelta.Normalized;
-        var direction = Along(heading.Y, SwipeDirection.Up, SwipeDirection.Down) | Along(heading.X, SwipeDirection.Right, SwipeDirection.Left);
+        var direction = Along(heading.Y, SwipeDirection.Up, SwipeDirection.Down)
+            | Along(heading.X, SwipeDirection.Right, SwipeDirection.Left);
         if (direction != 0)
             OnSwipe?.Invoke(new Swipe(direction));
     }

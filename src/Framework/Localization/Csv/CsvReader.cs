@@ -49,7 +49,8 @@ public sealed class CsvReader(CsvConfig? config = null)
         while (position < record.Length)
         {
             var letter = record[position++];
-            if (letter == config.QuotationMark && (position == record.Length || (letter = record[position++]) == config.Delimiter))
+            if (letter == config.QuotationMark
+                && (position == record.Length || (letter = record[position++]) == config.Delimiter))
                 break;
 
             cell.Append(letter);

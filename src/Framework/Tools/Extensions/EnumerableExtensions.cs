@@ -22,7 +22,8 @@ public static class EnumerableExtensions
         return list;
     }
 
-    public static string AsString<T>(this IEnumerable<T> list, Func<T, string?> converter) => string.Join(", ", list.Select(converter));
+    public static string AsString<T>(this IEnumerable<T> list, Func<T, string?> converter) =>
+        string.Join(", ", list.Select(converter));
 
     /// <summary>The first element of the greatest value. One of the smallest possible value is never taken.</summary>
     public static T? MaxBy<T>(IReadOnlyList<T> list, Func<T, int> projection)

@@ -15,6 +15,6 @@ public static class SceneObjectExtensions
     public static void SetSceneDirty(this SceneObject sceneObject, bool log = false)
     {
         if (log)
-            Logger.Info($"The scene {sceneObject.Scene} of {sceneObject.Name} cannot be marked as changed outside the editor".ToYellow());
+            Logger.Info($"Cannot mark scene {sceneObject.Scene} of {sceneObject.Name} as changed outside the editor".ToYellow());
     }
 }

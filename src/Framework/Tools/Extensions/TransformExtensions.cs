@@ -2,5 +2,6 @@ namespace Moxtel.Tools;
 
 public static class TransformExtensions
 {
-    public static float DistanceTo(this Transform transform, Transform other) => Vector3.Distance(transform.Position, other.Position);
+    public static float DistanceTo(this Transform transform, Transform other) =>
+        Vector3.Distance(transform.Position, other.Position);
 }

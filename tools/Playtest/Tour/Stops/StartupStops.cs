@@ -10,7 +10,6 @@ internal static class StartupStops
     // Start-up is over within a few frames, so the splash is brought back for its picture.
     private static void KeepSplash(Visit visit)
     {
-        visit.Photograph("first-frame");
         visit.FinishStartUp();
         visit.Get<ISplash>().Show();
         visit.Run(1);
