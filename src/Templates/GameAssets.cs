@@ -15,6 +15,7 @@ public static class GameAssets
         assets.Add(SceneTemplate.PathOf(SceneNames.Loader), new SceneTemplate(LoaderScene.Build));
         assets.Add(SceneTemplate.PathOf(SceneNames.Game), new SceneTemplate(GameScene.Build));
         WindowRoots.AddTo(assets);
+        ItemAssets.AddTo(assets);
         SoundAssets.AddTo(assets);
         WalletAssets.AddTo(assets);
         ShopAssets.AddTo(assets);

@@ -8,10 +8,13 @@ public static class SaveRecords
     public static IReadOnlyList<Type> OfServices { get; } =
     [
         typeof(Moxtel.Wallet.WalletSaveData),
+        typeof(Moxtel.Holdrum.Inventories.InventorySaveData),
     ];
 
     public static IReadOnlyList<Type> OfItemComponents { get; } =
     [
+        typeof(Moxtel.Holdrum.Items.Components.GradeComponent.SaveData),
+        typeof(Moxtel.Holdrum.Items.Components.LevelComponent.SaveData),
     ];
 
     internal static void AddTo(AssetCatalog assets) =>

@@ -1,0 +1,21 @@
+using Moxtel.Holdrum.Inventories;
+
+namespace Moxtel.Holdrum;
+
+/// <summary>The game's way into the item library.</summary>
+public interface IHoldrum
+{
+    Inventory Inventory { get; set; }
+
+    /// <summary>A new list with at most one component for each entry, whatever its quantity.</summary>
+    List<T> GetAllComponentsInInventory<T>() where T : class;
+}
+
+/// <summary>Holds the library's services and answers the questions that span them.</summary>
+public sealed class Holdrum : IHoldrum
+{
+    [Inject] public Inventory Inventory { get; set; } = null!;
+
+    public List<T> GetAllComponentsInInventory<T>() where T : class =>
+        [.. Inventory.List.Select(entry => entry.Item.GetComponent<T>()).OfType<T>()];
+}

@@ -1,0 +1,26 @@
+using Moxtel.Core;
+using Moxtel.Holdrum.Grades;
+using Moxtel.Holdrum.Inventories;
+using Moxtel.Holdrum.Items;
+using Moxtel.Saves;
+
+namespace Moxtel.Holdrum;
+
+/// <summary>Binds the item library. The savers' order here is their records' order in the save, and so of restoring.</summary>
+public sealed class HoldrumInstaller : ModuleInstaller
+{
+    public override void InstallBindings()
+    {
+        Container.Bind<GradesSetup>().FromResourceSettings(Paths.HoldrumResourcesPath);
+        Container.Bind<Holdrum>().UnderInterfaces().Eager();
+        Container.Bind<ItemsLookupCollectionBaked>().Under<IItemsLookupCollection>()
+            .MadeBy(_ => ResourceFolders.Load<ItemsLookupCollectionBaked>(ItemsLookupCollectionBaked.Path));
+        Container.Bind<Inventory>().Eager();
+        Container.Bind<ItemFactory>().UnderInterfaces().UnderItself().Eager();
+
+        var injector = new ItemSaveInjector(SaveRecordTypes.Load().ItemComponentRecords);
+        injector.RegisterSaves();
+        Container.BindObject(injector).Under<IItemSaveInjector>();
+        Container.Bind<InventorySaver>().UnderInterfaces().UnderItself();
+    }
+}
