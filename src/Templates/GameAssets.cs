@@ -16,6 +16,7 @@ public static class GameAssets
         assets.Add(SceneTemplate.PathOf(SceneNames.Game), new SceneTemplate(GameScene.Build));
         WindowRoots.AddTo(assets);
         ItemAssets.AddTo(assets);
+        EquipmentAssets.AddTo(assets);
         SoundAssets.AddTo(assets);
         WalletAssets.AddTo(assets);
         ShopAssets.AddTo(assets);

@@ -47,8 +47,11 @@ public sealed class AssetCatalog
     public void AddClasses(params IEnumerable<Type> classes)
     {
         foreach (var type in classes)
-            Classes.Add(type.Name, type);
+            AddClass(type.Name, type);
     }
+
+    /// <summary>Lets content choose a class by another name, for classes that share their simple name.</summary>
+    public void AddClass(string name, Type type) => Classes.Add(name, type);
 
     /// <summary>Files assets under a key of <see cref="KeyedAssets"/>. A path that ends in a slash is a whole folder.</summary>
     public void AddKey(string key, params string[] paths) => Keys.Add(key, paths);

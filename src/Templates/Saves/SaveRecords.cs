@@ -9,6 +9,7 @@ public static class SaveRecords
     [
         typeof(Moxtel.Wallet.WalletSaveData),
         typeof(Moxtel.Holdrum.Inventories.InventorySaveData),
+        typeof(Moxtel.Holdrum.Save.EquipmentSaveData),
     ];
 
     public static IReadOnlyList<Type> OfItemComponents { get; } =

@@ -44,7 +44,7 @@ internal sealed partial class ContentReader
         Dictionary<string, object?> values = [];
         foreach (var entry in (json as JObject ?? throw Expected(json, $"an object of type {type.ReadableName}")).Properties())
         {
-            if (entry.Name == ClassMember && entry.Value.ToString() == type.Name)
+            if (entry.Name == ClassMember && Named(entry.Value, type) == type)
                 continue;
 
             if (!members.TryGetValue(entry.Name, out var member))
