@@ -1,5 +1,6 @@
 using Moxtel.Core;
 using Moxtel.LocalServices;
+using Moxtel.Saves.Flow;
 using Moxtel.Shop;
 
 namespace Moxtel.AppFlow;
@@ -19,8 +20,11 @@ public sealed class AppFlowInstaller : ModuleInstaller
         Container.DeclareSignal<GameSceneLoaded>();
         Container.BindSignalToCommand<StartApp>()
             .To<InitializeSplashCommand>()
+            .To<StartProcessingSavesCommand>()
             .To<InitializeModulesCommand>()
             .To<InitializeShopCommand>()
+            .To<WaitAndApplySaveCommand>()
+            .To<TryUnblockSavesCommand>()
             .To<SwitchToGameCommand>()
             .To<SignalWrapper<GameSceneLoaded>>()
             .To<HideSplashCommand>();
