@@ -7,6 +7,7 @@ public static class GameModules
     [
         typeof(Moxtel.Saves.SavesInstaller),
         typeof(Moxtel.Input.InputInstaller),
+        typeof(Moxtel.Wallet.WalletInstaller),
         typeof(Moxtel.Shop.ShopInstaller),
         typeof(Moxtel.Localization.LocalizationInstaller),
         typeof(Moxtel.Sounds.SoundsInstaller),
@@ -16,5 +17,6 @@ public static class GameModules
         typeof(Moxtel.Timer.TimerInstaller),
         typeof(Moxtel.Utils.UtilsInstaller),
         typeof(Moxtel.Configs.ConfigsInstaller),
+        typeof(Moxtel.Bastivo.Wallet.CurrenciesInstaller),
     ];
 }

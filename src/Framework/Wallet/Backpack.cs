@@ -17,7 +17,8 @@ public sealed class Backpack(CurrencyFactory currencyFactory, AccountFactory acc
 
     public void ApplyContents(ICurrencyType currencyType, int multiplier) => ApplyContents([currencyType], multiplier);
 
-    public void ApplyContents<T>(int multiplier) where T : ICurrencyType => ApplyContents(CurrencyFactory.TypeOf<T>(), multiplier);
+    public void ApplyContents<T>(int multiplier) where T : ICurrencyType =>
+        ApplyContents(CurrencyFactory.TypeOf<T>(), multiplier);
 
     public void Clear() => Accounts.Clear();
 }

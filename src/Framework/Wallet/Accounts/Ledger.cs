@@ -20,7 +20,8 @@ public abstract class Ledger(CurrencyFactory currencyFactory, AccountFactory acc
 
     public Amount GetSpentOf<T>() where T : ICurrencyType => GetSpentOf(currencyFactory.TypeOf<T>());
 
-    public List<Account> GetAccountsOf<T>() where T : ICurrencyType => currencyFactory.TypesOf<T>().ConvertAll(GetOrCreateAccount);
+    public List<Account> GetAccountsOf<T>() where T : ICurrencyType =>
+        currencyFactory.TypesOf<T>().ConvertAll(GetOrCreateAccount);
 
     public bool CanSpent(Money money) => GetOrCreateAccount(money.Type).CanSpent(money.Amount);
 

@@ -4,7 +4,10 @@ namespace Moxtel.Wallet;
 public static class CurrencyContent
 {
     // Assets may load before the currencies are registered, so they get instances of their own.
-    public static void AddCurrencies(this AssetCatalog assets, params ICurrencyType[] currencies) =>
+    public static void AddCurrencies(this AssetCatalog assets, params ICurrencyType[] currencies)
+    {
+        var known = string.Join(", ", currencies.Select(currency => currency.Name));
         assets.AddValueKind((string name) => Array.Find(currencies, currency => currency.Name == name)
-            ?? throw new FormatException($"\"{name}\" is no currency; there are {string.Join(", ", currencies.Select(c => c.Name))}"));
+            ?? throw new FormatException($"\"{name}\" is no currency; there are {known}"));
+    }
 }
