@@ -5,6 +5,7 @@ public static class GameModules
 {
     public static IReadOnlyList<Type> All { get; } =
     [
+        typeof(Moxtel.Holdrum.HoldrumInstaller),
         typeof(Moxtel.Saves.SavesInstaller),
         typeof(Moxtel.Input.InputInstaller),
         typeof(Moxtel.Wallet.WalletInstaller),

@@ -9,6 +9,7 @@ using Moxtel.Saves;
 namespace Moxtel.Holdrum;
 
 /// <summary>Binds the item library. The savers' order here is their records' order in the save, and so of restoring.</summary>
+[Module]
 public sealed class HoldrumInstaller : ModuleInstaller
 {
     public override void InstallBindings()
