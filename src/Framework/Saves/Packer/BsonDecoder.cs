@@ -48,7 +48,9 @@ internal ref struct BsonDecoder
         for (var elements = Enter(); !elements.rest.IsEmpty;)
         {
             var (name, value) = elements.ReadElement();
-            array.Add(name == array.Count.ToString(CultureInfo.InvariantCulture) ? value : throw Damaged("a list is out of order"));
+            if (name != array.Count.ToString(CultureInfo.InvariantCulture))
+                throw Damaged("a list is out of order");
+            array.Add(value);
         }
 
         return array;

@@ -38,5 +38,6 @@ public sealed class SaveParser(SaveRecordTypes types) : ISaveParser
         Converters = { modelConverter, new StringEnumConverter() },
         TypeNameHandling = TypeNameHandling.Auto,
         SerializationBinder = typeTags,
+        ReferenceResolver = new NoReferences(),
     };
 }

@@ -18,7 +18,7 @@ internal sealed class TypeTags(IEnumerable<Type> itemRecords) : ISerializationBi
     {
         (assemblyName, typeName) = TagOf(serializedType);
         if (!types.ContainsKey((assemblyName, typeName)))
-            throw new JsonSerializationException($"{typeName} is no registered item component record and could not be read back.");
+            throw new JsonSerializationException($"{typeName} is no registered item component record.");
     }
 
     private static (string? Module, string? Name) TagOf(Type type) =>

@@ -49,7 +49,7 @@ public sealed class SaveWorker : ISaveWorker
 
     private async Task PackAndCommit(Snapshot snapshot) => Commit(snapshot, await Background.Run(() => Pack(snapshot)));
 
-    /// <summary>Packing again is quicker and simpler than waiting for the other thread. A failed write gets another try.</summary>
+    /// <summary>Packing again is simpler than waiting for the other thread. A failed write gets another try.</summary>
     private void FinishNewest()
     {
         if (newest?.Number > writtenNumber)
