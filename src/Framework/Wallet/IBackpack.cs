@@ -3,7 +3,7 @@ namespace Moxtel.Wallet;
 /// <summary>What the player has collected in a level, before it counts. It is never saved.</summary>
 public interface IBackpack : IWallet
 {
-    /// <summary>Adds the multiplied balances of these currencies, or of all for null, to the wallet, and keeps them too.</summary>
+    /// <summary>Adds the multiplied balances of these currencies (null: all) to the wallet, and keeps them too.</summary>
     void ApplyContents(IReadOnlyList<ICurrencyType>? currencyTypes, int multiplier);
 
     void ApplyContents(ICurrencyType currencyType, int multiplier);

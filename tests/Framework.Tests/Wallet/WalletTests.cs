@@ -69,7 +69,8 @@ public sealed class WalletTests : IDisposable
         var error = Assert.Throws<KeyNotFoundException>(() => Wallet.Add(new Money(new ForgedCoins(), 1)));
 
         Assert.Equal(
-            """No such currency found. Try these: "Coins", "Pearls", or add new currency using Register method.""", error.Message);
+            """No such currency found. Try these: "Coins", "Pearls", or add new currency using Register method.""",
+            error.Message);
         Assert.Throws<KeyNotFoundException>(Wallet.GetAccountsOf<ForgedCoins>);
         Assert.Empty(fixture.Saved);
     }

@@ -1,6 +1,6 @@
 namespace Moxtel.Wallet;
 
-/// <summary>An amount of one currency. Make it with <see cref="MoneyExtension"/>, which puts in the registered currency.</summary>
+/// <summary>An amount of one currency. <see cref="MoneyExtension"/> makes it with the registered currency.</summary>
 public readonly record struct Money(ICurrencyType Type, Amount Amount);
 
 /// <summary>A price or a reward as content writes it: <c>{ "Amount": 50, "Currency": "Gold" }</c>.</summary>
