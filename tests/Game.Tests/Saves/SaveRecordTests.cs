@@ -1,6 +1,7 @@
 using System.Reflection;
 using Moxtel.Bastivo.Templates;
 using Moxtel.Saves;
+using Moxtel.Saves.General;
 
 namespace Moxtel.Bastivo.Tests;
 
@@ -24,6 +25,16 @@ public sealed class SaveRecordTests
     [Fact]
     public void Every_item_component_record_is_listed_once() => Assert.Equal(
         Names(Classes.Where(type => type.GetInterface("IItemComponentData") != null)), Names(SaveRecords.OfItemComponents));
+
+    [Fact]
+    public void Every_save_record_has_exactly_one_service_in_the_running_game()
+    {
+        using var game = GameDriver.Start();
+
+        var snapshot = game.Get<ISaver>().CreateSave().Result!;
+
+        Assert.Equal(Names(SaveRecords.OfServices), Names(snapshot.Components.Select(record => record.GetType())));
+    }
 
     private static string? KeyOf(Type type) => type.GetCustomAttribute<SaveComponentAttribute>()?.Name;
 
