@@ -15,7 +15,8 @@ public sealed class EquipmentTests : IDisposable, ISaveScheduler
     private const string Sharp = """
         { "Setups": [
           { "Effect": "DamageEffect", "Grading": [{ "Grade": 2, "Leveling": [
-            { "type": "DamageEffect.Leveling", "Min": 1, "Max": 3 }, { "type": "DamageEffect.Leveling", "Min": 2, "Max": 5 }] }] },
+            { "type": "DamageEffect.Leveling", "Min": 1, "Max": 3 },
+            { "type": "DamageEffect.Leveling", "Min": 2, "Max": 5 }] }] },
           { "Effect": "CritEffect", "Grading": [{ "Grade": 2, "Leveling": [{ "type": "CritEffect.Leveling", "Chance": 15 }] }] }
         ] }
         """;
