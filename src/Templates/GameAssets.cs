@@ -21,6 +21,8 @@ public static class GameAssets
         WalletAssets.AddTo(assets);
         ShopAssets.AddTo(assets);
         SaveRecords.AddTo(assets);
+        LevelAssets.AddTo(assets);
+        CardAssets.AddTo(assets);
         return assets;
     }
 }

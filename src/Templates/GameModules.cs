@@ -5,8 +5,11 @@ public static class GameModules
 {
     public static IReadOnlyList<Type> All { get; } =
     [
+        typeof(Moxtel.Bastivo.BastivoInstaller),
+        typeof(Moxtel.Bastivo.LevelBased.LevelBasedInstaller),
         typeof(Moxtel.Holdrum.HoldrumInstaller),
         typeof(Moxtel.Saves.SavesInstaller),
+        typeof(Moxtel.DebugPanel.DebugPanelInstaller),
         typeof(Moxtel.Input.InputInstaller),
         typeof(Moxtel.Wallet.WalletInstaller),
         typeof(Moxtel.Shop.ShopInstaller),

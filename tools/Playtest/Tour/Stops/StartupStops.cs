@@ -5,7 +5,13 @@ namespace Moxtel.Bastivo.Playtest;
 /// <summary>What the player sees while the game starts.</summary>
 internal static class StartupStops
 {
-    public static IEnumerable<TourStop> All => [new("splash", KeepSplash)];
+    public static IEnumerable<TourStop> All => [new("splash", KeepSplash), new("home", ArriveHome)];
+
+    private static void ArriveHome(Visit visit)
+    {
+        visit.FinishStartUp();
+        visit.Run(3);
+    }
 
     // Start-up is over within a few frames, so the splash is brought back for its picture.
     private static void KeepSplash(Visit visit)

@@ -1,0 +1,68 @@
+using Moxtel.Bastivo.Camera;
+using Moxtel.Bastivo.Meta.Castle;
+using Moxtel.Bastivo.Meta.Evolution;
+using Moxtel.Bastivo.Meta.Production;
+using Moxtel.Bastivo.Meta.Shop;
+using Moxtel.Bastivo.Meta.StatsCards;
+using Moxtel.Bastivo.Meta.Towers;
+using Moxtel.DebugPanel;
+using Moxtel.Sounds;
+
+namespace Moxtel.Bastivo;
+
+/// <summary>The game's main module: its services, shops and balance. They are initialised, and saved, in this order.</summary>
+[Module]
+public sealed class BastivoInstaller : ModuleInstaller
+{
+    public const string SettingsPath = "Settings/Bastivo";
+
+    public override IModuleInitializer ModuleInitializer => new Initializer();
+
+    public override void InstallBindings()
+    {
+        Container.Bind<Provider<GameCamerasService>>().UnderInterfaces();
+        Container.Bind<BastivoSounds>().Under<GameSounds>().UnderItself().Under<IStartupService>();
+        Container.Bind<EnemiesSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<BricksSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<TowersSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<TowerShop>().UnderInterfaces();
+        Container.Bind<CastleSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<CastleShop>().UnderInterfaces();
+        Container.Bind<BricksProductionShop>().UnderInterfaces();
+        Container.Bind<Provider<LevelRoot>>().UnderInterfaces();
+        Container.Bind<LevelRewardHistory>();
+        Container.Bind<EvolutionSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<EvolutionShop>().UnderInterfaces().UnderItself();
+        Container.Bind<WavesFlowSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<GemsSettings>().FromResourceSettings(SettingsPath);
+        InstallStatsCards();
+        InstallShop();
+    }
+
+    private void InstallStatsCards()
+    {
+        Container.Bind<StatsCardsSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<CurrentCardsStats>().UnderInterfaces().UnderItself();
+        Container.Bind<StatsCardShop>().UnderInterfaces();
+        Container.Bind<CastleStatsAccess>().UnderInterfaces().UnderItself();
+        Container.Bind<CurrencyStatsAccess>().UnderInterfaces().UnderItself();
+        Container.Bind<TowerStatsAccess>();
+        Container.Bind<StatsCardsCollection>().UnderInterfaces().UnderItself();
+    }
+
+    private void InstallShop() => Container.Bind<ShopModifiers>().UnderInterfaces().UnderItself();
+
+    private sealed class Initializer : IModuleInitializer
+    {
+        [Inject] private DebugOptionsRouter DebugOptionsRouter { get; set; } = null!;
+
+        public void Prepare() => DebugOptionsRouter.AddOption(new FloatOption
+        {
+            Name = "Target Frame Rate",
+            Min = 1,
+            Max = 60,
+            Default = 60,
+            OnValueChanged = rate => Application.Current.TargetFrameRate = (int)rate,
+        });
+    }
+}

@@ -1,0 +1,32 @@
+namespace Moxtel.Bastivo.Sounds;
+
+public enum SoundId
+{
+    Undefined,
+    TowerInteraction,
+    TowerBuild,
+    CastleReceivedDamage,
+    LevelEnding,
+    UIInteraction,
+    CastleDead,
+    CoinCollected,
+    GemCollected,
+    Evolution,
+    Fail,
+    Victory,
+    AttackTower_0_0,
+    AttackTower_0_1,
+    AttackTower_0_2,
+    AttackTower_1_0,
+    AttackTower_1_1,
+    AttackTower_1_2,
+    Explosion_Tower_0_1,
+    Milestone,
+    LandUp,
+    LandDown,
+    Explosion_Tower_2_1,
+    AttackTower_2_0,
+    AttackTower_2_1,
+    AttackTower_2_2,
+    UIStatCardUpgrade = 100,
+}

@@ -1,0 +1,33 @@
+using Moxtel.Bastivo.Camera;
+
+namespace Moxtel.Bastivo.Templates;
+
+/// <summary>The one camera, and the viewpoints between which it glides.</summary>
+internal static class CameraTemplates
+{
+    private const float FieldOfView = 32;
+
+    /// <param name="target">What the player drags; every viewpoint looks at it.</param>
+    public static SceneObject Build(Transform target)
+    {
+        VirtualCamera[] viewpoints =
+        [
+            Viewpoint(CameraType.Home, pitch: 33, yaw: -14, new CameraFollow(target, Distance: 45, Offset: new(0, -1.4f, 0))),
+            Viewpoint(CameraType.Game, pitch: 50, yaw: 0, new CameraFollow(target, Distance: 33, Offset: new(0, 0, -0.4f))),
+            Viewpoint(CameraType.End, pitch: 42, yaw: 8, new CameraFollow(target, Distance: 38)),
+        ];
+        var eye = new SceneCamera(FieldOfView);
+        return new SceneObject("Cameras").WithChildren(
+        [
+            new SceneObject("Main").With(eye, new CameraRig(eye, blendSeconds: 0.8f), new FixMobileDepth()),
+            .. viewpoints,
+            new SceneObject("Service").With(new GameCamerasService(viewpoints, ResourceFolders.LoadAll<CameraShake>("Settings/Shakes"))),
+        ]);
+    }
+
+    private static VirtualCamera Viewpoint(CameraType type, float pitch, float yaw, CameraFollow follow)
+    {
+        var rigCamera = new RigCamera(FieldOfView, follow, new NoiseStage());
+        return new SceneObject($"{type}").With(rigCamera).Rotated(pitch, yaw).Inactive().Add(new VirtualCamera(type, rigCamera));
+    }
+}

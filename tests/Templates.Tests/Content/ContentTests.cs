@@ -1,0 +1,61 @@
+using Moxtel.Bastivo.Meta.StatsCards;
+using Moxtel.Bastivo.LevelBased;
+using Moxtel.Bastivo.Settings;
+using Moxtel.Holdrum.Grades;
+using Moxtel.Holdrum.Items.Components;
+
+namespace Moxtel.Bastivo.Templates.Tests;
+
+/// <summary>The rules that the code relies on the shipped content to keep. Each feature adds its own in a file beside this.</summary>
+public sealed partial class ContentTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Start();
+
+    private IEnumerable<LevelConfig> Levels => game.Get<LevelsOrder>().TutorialLevels.Concat(game.Get<LevelsOrder>().MainLevels);
+    private int Eras => game.Get<EvolutionSettings>().SetupsFor(0).Count;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_template_builds_and_every_icon_parses()
+    {
+        Assert.All(ResourceFolders.LoadAll<Template>(""), template => template.BuildObject());
+        Assert.All(Levels.Cast<TemplateLevelConfig>(), level => level.LevelArea.Build());
+        Assert.All(ResourceFolders.LoadAll<Sprite>("Icons"), icon => Assert.True(icon.Size.X > 0));
+    }
+
+    [Fact]
+    public void Every_era_has_towers_and_tables_with_a_milestone_that_fits()
+    {
+        var (castle, bricks) = (game.Get<CastleSettings>(), game.Get<BricksSettings>());
+
+        Assert.Equal((Eras, Eras), (castle.LevelingTables.Count, bricks.LevelingTables.Count));
+        Assert.All(castle.LevelingTables, table => Assert.Contains(castle.UpgradeMilestones, level => level < table.Stats.Count));
+        Assert.All(bricks.LevelingTables, table => Assert.Contains(bricks.UpgradeMilestones, level => level < table.Stats.Count));
+        Assert.All(Enumerable.Range(0, Eras), era => Assert.NotEmpty(game.Get<TowersSettings>().TowersCollection.TowerSetupsFor(era)));
+    }
+
+    [Fact]
+    public void Every_wave_has_enemies_of_a_kind_that_is_set_up()
+    {
+        var enemies = game.Get<EnemiesSettings>().EnemiesCollection;
+
+        Assert.All(
+            Levels.SelectMany(level => level.WavesSetups).SelectMany(setup => setup.Waves),
+            wave => Assert.True(wave.EnemyCount > 0 && enemies.EnemyFor(wave.EnemyType) != null));
+    }
+
+    [Fact]
+    public void Every_card_can_be_drawn_and_has_a_stat_and_a_grade()
+    {
+        var settings = game.Get<StatsCardsSettings>();
+        var cards = game.Get<StatsCardsCollection>().AllCardsAssets;
+
+        Assert.Equal(cards.ToHashSet(), settings.InitialCardsChain.Concat(settings.LoopCardsChain).ToHashSet());
+        Assert.All(cards, card =>
+        {
+            Assert.Contains(card.GetComponent<StatCardComponent>()!.StatKey, settings.StatsSettings.Keys);
+            Assert.NotNull(game.Get<GradesSetup>().GetSetting(card.GetComponent<GradeComponent>()!.StartGrade));
+        });
+    }
+}
