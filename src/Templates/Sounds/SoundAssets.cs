@@ -1,5 +1,4 @@
 using Moxtel.Sounds;
-using static Moxtel.Engine.Synth;
 
 namespace Moxtel.Bastivo.Templates;
 
@@ -10,9 +9,9 @@ public static class SoundAssets
     {
         assets.AddClasses(typeof(BastivoSoundsSettings));
         assets.AddTemplate("Sounds", Player);
-        assets.Add("Clips/Tap", () => Sine(Glide(620, 880), 0.07f).Decay().ToClip("Tap"));
-        assets.Add("Clips/Victory", () => Melody("C5 E5 G5 - C5+G5+C6", 0.12f, note => Bell(note, 0.8f)).ToClip("Victory"));
-        assets.Add("Clips/Fail", () => Melody("G4 E4 C4 - A3", 0.2f, note => Pluck(note, 0.7f)).ToClip("Fail"));
+        assets.Add("Clips/Tap", () => Clips.Tap.ToClip("Tap"));
+        foreach (var id in Enum.GetValues<SoundId>().Where(id => id != SoundId.Undefined))
+            assets.Add($"Clips/{id}", () => Clips.Of(id).ToClip($"{id}"));
     }
 
     private static SoundsView Player()
