@@ -15,13 +15,18 @@ public sealed class WindowlessPlatform : IPlatform
     /// <summary>Empty, unless it is given <see cref="MemoryContent.OverShipped"/>.</summary>
     public MemoryContent Content { get; init; } = new();
 
+    /// <summary>A real folder, used in place of <see cref="Files"/>.</summary>
+    public IFileSystem? Disk { get; set; }
+
+    /// <summary>Does the work at once, so that runs repeat exactly; the result still arrives only in the next frame.</summary>
+    public Action<Action> BackgroundRunner { get; set; } = work => work();
+
     TimeProvider IPlatform.Time => Time;
     ILogSink IPlatform.Log => Log;
-    IFileSystem IPlatform.Files => Files;
+    IFileSystem IPlatform.Files => Disk ?? Files;
     IContentSource IPlatform.Content => Content;
     IDevice IPlatform.Device => Device;
     IAudioOutput IPlatform.Audio => Audio;
 
-    // Done at once, so that runs repeat exactly; the result still arrives only in the next frame.
-    public void RunInBackground(Action work) => work();
+    public void RunInBackground(Action work) => BackgroundRunner(work);
 }

@@ -21,6 +21,8 @@ internal sealed class Options
 
     public string Get(string name) => Find(name) ?? throw new UsageException($"{name} is missing.");
 
+    public int? FindCount(string name) => Find(name) is { } text ? Positive(name, text) : null;
+
     public (int Width, int Height)? FindSize(string name) => Find(name)?.Split('x') switch
     {
         null => null,

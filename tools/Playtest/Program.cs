@@ -3,6 +3,8 @@ using Moxtel.Bastivo.Playtest;
 
 Verb[] verbs =
 [
+    Crash.Verb,
+    KeepSaving.Verb,
     Tour.Verb,
 ];
 

@@ -16,6 +16,6 @@ public interface ISaveable<T> where T : ISaveComponent
     /// <summary>A new record that shares nothing changeable with the service: it is read later, on another thread.</summary>
     T Serialize();
 
-    /// <summary>Replaces the whole state. If it fails on a stored record, it is called again with a new game's.</summary>
+    /// <summary>If it fails on a stored record it is called again with a new game's, and no half of the first may stay.</summary>
     void Deserialize(T save, DateTime lastSaveTime);
 }

@@ -36,7 +36,7 @@ public sealed class Wallet : SaveableComponent<WalletSaveData>, IWallet
 
     public override WalletSaveData Serialize() => new() { Accounts = [.. ledger.Snapshot()] };
 
-    public override void Deserialize(WalletSaveData save, DateTime lastSaveTime) => save.Accounts.ForEach(ledger.Restore);
+    public override void Deserialize(WalletSaveData save, DateTime lastSaveTime) => ledger.Restore(save.Accounts);
 
     private sealed class SavedLedger(Wallet wallet, CurrencyFactory currencyFactory, AccountFactory accountFactory)
         : Ledger(currencyFactory, accountFactory)
@@ -44,10 +44,13 @@ public sealed class Wallet : SaveableComponent<WalletSaveData>, IWallet
         public IEnumerable<AccountData> Snapshot() => Accounts.Values.Select(account =>
             new AccountData { Type = account.Currency.Name, Balance = account.Balance.Value, Spent = account.Spent.Value });
 
-        public void Restore(AccountData saved)
+        public void Restore(List<AccountData> saved)
         {
-            var currency = CurrencyFactory.TypeOf(saved.Type);
-            Accounts[currency] = AccountFactory.Create(currency, saved.Balance, saved.Spent);
+            // Every account is made before the first is put in: a record that fails leaves a fresh wallet, not half of one.
+            var restored = saved.ConvertAll(data =>
+                AccountFactory.Create(CurrencyFactory.TypeOf(data.Type), data.Balance, data.Spent));
+            foreach (var account in restored)
+                Accounts[account.Currency] = account;
         }
 
         protected override Amount StartingBalanceOf(ICurrencyType currency) => wallet.Config.GetDefaultValueBy(currency);

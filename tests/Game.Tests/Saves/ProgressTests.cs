@@ -38,9 +38,8 @@ public sealed class ProgressTests
         var later = WinGold(game, 5);
         game.Restart();
 
-        var files = game.Platform.Files;
         Assert.Equal(later, GoldOf(game));
-        Assert.Equal(damaged, files[Assert.Single(files.Names, name => name.StartsWith("save.dat.corrupt-"))]);
+        Assert.Equal(damaged, Assert.Single(game.KeptSaves()));
     }
 
     private static Amount GoldOf(GameDriver game) => game.Get<IWallet>().GetBalanceOf<Gold>();
