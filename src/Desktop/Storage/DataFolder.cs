@@ -6,7 +6,8 @@ namespace Moxtel.Bastivo.Desktop;
 public static class DataFolder
 {
     public static string Locate() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        System.Environment.GetFolderPath(
+            System.Environment.SpecialFolder.LocalApplicationData, System.Environment.SpecialFolderOption.DoNotVerify),
         "Bastivo");
 
     /// <summary>Creates the folder if it is missing and proves that it takes files, or gives a sentence for the player.</summary>
@@ -21,7 +22,7 @@ public static class DataFolder
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(Path.Combine(folder, $"probe-{System.Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (error.IsFileError())
         {
