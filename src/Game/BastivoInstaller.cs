@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.Camera;
+using Moxtel.Bastivo.Gameplay.Enemies;
 using Moxtel.Bastivo.Meta.Castle;
 using Moxtel.Bastivo.Meta.Evolution;
 using Moxtel.Bastivo.Meta.Production;
@@ -23,6 +24,7 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.Bind<Provider<GameCamerasService>>().UnderInterfaces();
         Container.Bind<BastivoSounds>().Under<GameSounds>().UnderItself().Under<IStartupService>();
         Container.Bind<EnemiesSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<EnemyFactory>();
         Container.Bind<BricksSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<TowersSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<TowerShop>().UnderInterfaces();

@@ -1,3 +1,5 @@
+using Moxtel.Bastivo.Gameplay.Enemies;
+
 namespace Moxtel.Bastivo.Settings;
 
 /// <summary>The balance of the enemies.</summary>
@@ -18,6 +20,7 @@ public sealed record EnemiesCollection(IReadOnlyList<EnemySetup> Enemies)
 public sealed class EnemySetup
 {
     public required EnemyType Type { get; init; }
+    public Template<Enemy> Template { get; init; } = null!;
     public float Health { get; init; }
 
     /// <summary>The seconds between two blows at the castle.</summary>
