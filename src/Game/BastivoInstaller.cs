@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.Camera;
+using Moxtel.Bastivo.Gameplay.Attack;
 using Moxtel.Bastivo.Gameplay.Enemies;
 using Moxtel.Bastivo.Meta.Castle;
 using Moxtel.Bastivo.Meta.Evolution;
@@ -31,6 +32,7 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.Bind<CastleSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<CastleShop>().UnderInterfaces();
         Container.Bind<BricksProductionShop>().UnderInterfaces();
+        Container.Bind<ProjectileFactory>().UnderInterfaces().UnderItself();
         Container.Bind<Provider<LevelRoot>>().UnderInterfaces();
         Container.Bind<LevelRewardHistory>();
         Container.Bind<EvolutionSettings>().FromResourceSettings(SettingsPath);

@@ -40,8 +40,7 @@ public sealed class Health(float max = 0) : Component
     {
         if (Invincible)
         {
-            if (SettleBooking(damage.Amount))
-                ChangedEvent?.Invoke();
+            GiveUpBooking(damage.Amount);
             return;
         }
 
@@ -60,6 +59,13 @@ public sealed class Health(float max = 0) : Component
         Expected -= damage;
         damageInFlight.Add(damage);
         ChangedEvent?.Invoke();
+    }
+
+    /// <summary>A projectile that booked this damage will not deal it.</summary>
+    public void GiveUpBooking(float damage)
+    {
+        if (SettleBooking(damage))
+            ChangedEvent?.Invoke();
     }
 
     /// <summary>Ignores hits and bookings for so many seconds of game time from now.</summary>
