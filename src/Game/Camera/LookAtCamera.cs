@@ -28,6 +28,7 @@ public sealed class LookAtCameraLimited(bool constrainX = false, bool constrainY
 
         var own = Transform.EulerAngles;
         var wanted = Quaternion.Facing(mainCamera.Transform.Position - Transform.Position).ToEuler();
-        Transform.EulerAngles = new Vector3(constrainX ? own.X : wanted.X, constrainY ? own.Y : wanted.Y, constrainZ ? own.Z : wanted.Z);
+        Transform.EulerAngles = new Vector3(
+            constrainX ? own.X : wanted.X, constrainY ? own.Y : wanted.Y, constrainZ ? own.Z : wanted.Z);
     }
 }

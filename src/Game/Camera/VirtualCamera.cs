@@ -15,8 +15,12 @@ public class VirtualCamera(CameraType type, RigCamera rigCamera) : Component
     public virtual void SetShake(CameraShake? shake)
     {
         StopRoutine(shakeRoutine);
-        if (rigCamera.Noise is { } stage && shake?.Noise is { } noise)
+        if (rigCamera.Noise is not { } stage)
+            return;
+        if (shake?.Noise is { } noise)
             shakeRoutine = StartRoutine(Shake(stage, shake, noise));
+        else
+            Calm(stage);
     }
 
     private static void TweenGains(NoiseStage stage, float amplitude, float frequency, float seconds, ISceneNode owner)
@@ -41,8 +45,13 @@ public class VirtualCamera(CameraType type, RigCamera rigCamera) : Component
         finally
         {
             // Also when a switch of camera cuts it short, or this one would come back trembling and never shake again.
-            this.KillTweens();
-            (stage.AmplitudeGain, stage.FrequencyGain, IsShaking) = (0, 0, false);
+            Calm(stage);
         }
+    }
+
+    private void Calm(NoiseStage stage)
+    {
+        this.KillTweens();
+        (stage.AmplitudeGain, stage.FrequencyGain, IsShaking) = (0, 0, false);
     }
 }

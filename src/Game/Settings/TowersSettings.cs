@@ -25,7 +25,8 @@ public sealed record TowersCollection(IReadOnlyList<TowerSetup> Towers)
     }
 
     /// <summary>For a kind that must be listed.</summary>
-    public TowerSetup this[TowerType type] => TowerSetupFor(type) ?? throw new KeyNotFoundException($"No tower is set up as {type}.");
+    public TowerSetup this[TowerType type] =>
+        TowerSetupFor(type) ?? throw new KeyNotFoundException($"No tower is set up as {type}.");
 
     public List<TowerSetup> TowerSetupsFor(int evolution) => [.. Towers.Where(setup => setup.Evolution == evolution)];
 }

@@ -17,7 +17,8 @@ public sealed class LevelLoopTests
         game.PassLevel();
         var attempts = game.Get<IAttemptProvider>();
         Assert.Equal([1, 2], game.Get<ILevelProvider>().CompletedLevelNumbers);
-        Assert.Equal((2, 3, 1, 0), (game.LevelNumber, attempts.OverallStartedLevels, attempts.OverallFailedLevels, attempts.CurrentAttempt));
+        Assert.Equal((2, 3, 1, 0),
+            (game.LevelNumber, attempts.OverallStartedLevels, attempts.OverallFailedLevels, attempts.CurrentAttempt));
         Assert.Equal(CameraType.Home, Cameras.CurrentCameraType);
         Assert.Single(Scenes.FindAll<LevelArea>());
     }
@@ -52,7 +53,8 @@ public sealed class LevelLoopTests
         game.Frames(2);
 
         var attempts = game.Get<IAttemptProvider>();
-        Assert.Equal((CameraType.Game, 2, 0), (Cameras.CurrentCameraType, attempts.OverallStartedLevels, attempts.OverallFailedLevels));
+        Assert.Equal((CameraType.Game, 2, 0),
+            (Cameras.CurrentCameraType, attempts.OverallStartedLevels, attempts.OverallFailedLevels));
     }
 
     [Fact]

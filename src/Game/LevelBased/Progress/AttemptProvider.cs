@@ -37,11 +37,19 @@ public sealed class AttemptProvider : SaveableComponent<LastAttemptSave>, IAttem
         CountOn<LevelCompleted>(() => CurrentAttempt = 0);
     }
 
-    public override LastAttemptSave Serialize() =>
-        new() { OverallStartedLevels = OverallStartedLevels, OverallFailedLevels = OverallFailedLevels, Attempt = CurrentAttempt };
+    public override LastAttemptSave Serialize() => new()
+    {
+        OverallStartedLevels = OverallStartedLevels,
+        OverallFailedLevels = OverallFailedLevels,
+        Attempt = CurrentAttempt,
+    };
 
-    public override void Deserialize(LastAttemptSave save, DateTime lastSaveTime) =>
-        (OverallStartedLevels, OverallFailedLevels, CurrentAttempt) = (save.OverallStartedLevels, save.OverallFailedLevels, save.Attempt);
+    public override void Deserialize(LastAttemptSave save, DateTime lastSaveTime)
+    {
+        OverallStartedLevels = save.OverallStartedLevels;
+        OverallFailedLevels = save.OverallFailedLevels;
+        CurrentAttempt = save.Attempt;
+    }
 
     private void CountOn<TSignal>(Action change) where TSignal : class => Signals.Subscribe<TSignal>(() =>
     {

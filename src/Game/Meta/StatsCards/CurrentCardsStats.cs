@@ -29,6 +29,9 @@ public sealed class CurrentCardsStats : IStartupService
     public void RecalculateValues()
     {
         foreach (var cards in Holdrum.GetAllComponentsInInventory<IStatsModifier>().GroupBy(card => card.StatKey))
-            SetFloat(cards.Key, cards.Aggregate(BaseStatsValues.FloatStats[cards.Key], (product, card) => product * card.StatValue));
+        {
+            var baseValue = BaseStatsValues.FloatStats[cards.Key];
+            SetFloat(cards.Key, cards.Aggregate(baseValue, (product, card) => product * card.StatValue));
+        }
     }
 }

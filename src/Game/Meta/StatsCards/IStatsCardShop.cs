@@ -2,7 +2,7 @@ using Moxtel.Holdrum.Items;
 
 namespace Moxtel.Bastivo.Meta.StatsCards;
 
-/// <summary>Sells cards in packs of one and ten, and levels them up. A pack that cannot be paid for is silently refused.</summary>
+/// <summary>Sells cards in packs of one and ten, and levels them up. An unaffordable pack is silently refused.</summary>
 public interface IStatsCardShop
 {
     /// <summary>The multipliers were recomputed because of this stat.</summary>

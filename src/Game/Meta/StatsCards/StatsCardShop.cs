@@ -73,7 +73,9 @@ public sealed class StatsCardShop : SaveableComponent<StatsCardSave>, IStatsCard
     private ItemAsset GetNextCardAsset()
     {
         var (initial, loop) = (Settings.InitialCardsChain, Settings.LoopCardsChain);
-        return CardsBoughtCount < initial.Count ? initial[CardsBoughtCount] : loop[(CardsBoughtCount - initial.Count + 1) % loop.Count];
+        return CardsBoughtCount < initial.Count
+            ? initial[CardsBoughtCount]
+            : loop[(CardsBoughtCount - initial.Count + 1) % loop.Count];
     }
 
     private void AddCard(ItemAsset asset)

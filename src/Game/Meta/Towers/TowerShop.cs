@@ -56,5 +56,6 @@ public sealed class TowerShop : SaveableComponent<TowerSave>, ITowerShop
 
     private Money PriceOf(TowerType type) => Settings.TowersCollection[type].Price.Of<Gold>();
 
-    private TowerData GetTowerData(TowerType type) => towersData.TryGetValue(type, out var data) ? data : towersData[type] = new();
+    private TowerData GetTowerData(TowerType type) =>
+        towersData.TryGetValue(type, out var data) ? data : towersData[type] = new();
 }
