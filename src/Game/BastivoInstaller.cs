@@ -1,4 +1,7 @@
 using Moxtel.Bastivo.Camera;
+using Moxtel.Bastivo.Flow;
+using Moxtel.Bastivo.Gameplay.Towers;
+using Moxtel.Bastivo.Gameplay.Towers.Upgrade;
 using Moxtel.Bastivo.Gameplay.Attack;
 using Moxtel.Bastivo.Gameplay.Enemies;
 using Moxtel.Bastivo.Meta.Castle;
@@ -22,13 +25,18 @@ public sealed class BastivoInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
+        Container.DeclareSignal<TowerBuildPointSelected>();
         Container.Bind<Provider<GameCamerasService>>().UnderInterfaces();
+        Container.Bind<Provider<CameraTarget>>().UnderInterfaces();
         Container.Bind<BastivoSounds>().Under<GameSounds>().UnderItself().Under<IStartupService>();
         Container.Bind<EnemiesSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<EnemyFactory>();
         Container.Bind<BricksSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<TowersSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<TowerBuildPointSelection>().UnderInterfaces();
         Container.Bind<TowerShop>().UnderInterfaces();
+        Container.Bind<TowerBuildShop>().UnderInterfaces();
+        Container.Bind<TowerUpgradeShop>().UnderInterfaces();
         Container.Bind<CastleSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<CastleShop>().UnderInterfaces();
         Container.Bind<BricksProductionShop>().UnderInterfaces();

@@ -1,9 +1,12 @@
+using Moxtel.Bastivo.Gameplay.Towers;
+
 namespace Moxtel.Bastivo.Settings;
 
 /// <summary>One kind of tower.</summary>
 public sealed class TowerSetup
 {
     public required TowerType Type { get; init; }
+    public Template<Tower> Template { get; init; } = null!;
     public required Sprite Icon { get; init; }
     public required TowerDescription Description { get; init; }
     public required TowerLevelingTable LevelingTable { get; init; }

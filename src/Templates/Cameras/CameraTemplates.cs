@@ -6,6 +6,18 @@ namespace Moxtel.Bastivo.Templates;
 internal static class CameraTemplates
 {
     private const float FieldOfView = 32;
+    private const float GamePitch = 50;
+    private const float GameDistance = 33;
+
+    /// <summary>What the player drags, geared so that in a battle the ground in mid-screen keeps up with the pointer.</summary>
+    public static SceneObject Target()
+    {
+        var unitsPerPixel = 2 * GameDistance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) / Display.Height;
+
+        // The tilt shortens an upward drag twice: from the camera's up to the ground, and from the ground to the screen.
+        var tilt = MathF.Sin(float.DegreesToRadians(GamePitch));
+        return new SceneObject("CameraTarget").With(new CameraTarget(new Vector2(1, 1 / (tilt * tilt)) * unitsPerPixel));
+    }
 
     /// <param name="target">What the player drags; every viewpoint looks at it.</param>
     public static SceneObject Build(Transform target)
@@ -13,7 +25,7 @@ internal static class CameraTemplates
         VirtualCamera[] viewpoints =
         [
             Viewpoint(CameraType.Home, pitch: 33, yaw: -14, new CameraFollow(target, Distance: 45, Offset: new(0, -1.4f, 0))),
-            Viewpoint(CameraType.Game, pitch: 50, yaw: 0, new CameraFollow(target, Distance: 33, Offset: new(0, 0, -0.4f))),
+            Viewpoint(CameraType.Game, GamePitch, yaw: 0, new CameraFollow(target, GameDistance, Offset: new(0, 0, -0.4f))),
             Viewpoint(CameraType.End, pitch: 42, yaw: 8, new CameraFollow(target, Distance: 38)),
         ];
         var eye = new SceneCamera(FieldOfView);

@@ -5,7 +5,7 @@ internal static class GameScene
 {
     public static IEnumerable<ISceneNode> Build()
     {
-        var cameraTarget = new SceneObject("CameraTarget");
+        var cameraTarget = CameraTemplates.Target();
         return
         [
             new SceneObject("Scope").With(new SceneScope()),
