@@ -1,9 +1,10 @@
 using Moxtel.Bastivo.Camera;
 using Moxtel.Bastivo.Flow;
-using Moxtel.Bastivo.Gameplay.Towers;
-using Moxtel.Bastivo.Gameplay.Towers.Upgrade;
 using Moxtel.Bastivo.Gameplay.Attack;
 using Moxtel.Bastivo.Gameplay.Enemies;
+using Moxtel.Bastivo.Gameplay.Production;
+using Moxtel.Bastivo.Gameplay.Towers;
+using Moxtel.Bastivo.Gameplay.Towers.Upgrade;
 using Moxtel.Bastivo.Meta.Castle;
 using Moxtel.Bastivo.Meta.Evolution;
 using Moxtel.Bastivo.Meta.Production;
@@ -25,13 +26,16 @@ public sealed class BastivoInstaller : ModuleInstaller
 
     public override void InstallBindings()
     {
+        Container.DeclareSignal<MoneyDropped>();
         Container.DeclareSignal<TowerBuildPointSelected>();
+        Container.DeclareSignal<WaveTimeSkipped>();
         Container.Bind<Provider<GameCamerasService>>().UnderInterfaces();
         Container.Bind<Provider<CameraTarget>>().UnderInterfaces();
         Container.Bind<BastivoSounds>().Under<GameSounds>().UnderItself().Under<IStartupService>();
         Container.Bind<EnemiesSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<EnemyFactory>();
         Container.Bind<BricksSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<BricksProduction>().UnderInterfaces();
         Container.Bind<TowersSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<TowerBuildPointSelection>().UnderInterfaces();
         Container.Bind<TowerShop>().UnderInterfaces();

@@ -6,7 +6,14 @@ public sealed class EnemySpawnAfterDeath(
     : Component
 {
     public WaveData WaveData => spawnData;
-    public EnemyDeath Death => death;
-    public float InvincibleAfterSpawnDuration => invincibleAfterSpawnDuration;
-    public float DoesntMoveAfterSpawnDuration => doesntMoveAfterSpawnDuration;
+
+    /// <summary>Who plays the wave: the spawner that made this enemy.</summary>
+    public EnemySpawner? Spawner { get; set; }
+
+    protected override void OnStarted() => death.HappenedEvent += CallWave;
+
+    protected override void OnDestroyed() => death.HappenedEvent -= CallWave;
+
+    private void CallWave() =>
+        Spawner?.StartAdditionalWave(spawnData, Transform.Position, invincibleAfterSpawnDuration, doesntMoveAfterSpawnDuration);
 }

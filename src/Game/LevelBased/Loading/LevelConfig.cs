@@ -7,6 +7,9 @@ public abstract class LevelConfig : Asset
 {
     public IReadOnlyList<WavesSetup> WavesSetups { get; init; } = [];
 
+    /// <summary>The hit points of all the level's enemies, which is also the gold that they carry.</summary>
+    public float TotalHP => WavesSetups.Sum(setup => setup.TotalHP);
+
     /// <summary>A note for authors; what counts is being listed as a tutorial level in the level order.</summary>
     public bool IsTutorial { get; init; }
 }
