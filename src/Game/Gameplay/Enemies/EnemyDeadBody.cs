@@ -1,6 +1,6 @@
 namespace Moxtel.Bastivo.Gameplay.Enemies;
 
-/// <summary>A piece of a killed enemy. It is inactive until the death; then it is thrown, lies a moment and shrinks away.</summary>
+/// <summary>A piece of a killed enemy. Inactive until the death; then it is thrown, lies a moment and shrinks away.</summary>
 public sealed class EnemyDeadBody(ThrownBody rigidbody) : Component
 {
     private const float LyingSeconds = 1.5f;

@@ -8,5 +8,12 @@ public sealed class SplinePathsDirection : Component
     /// <summary>Consecutive indexes cycle through the paths.</summary>
     public SplinePath PathFor(int index) => Paths[index % Paths.Count];
 
-    protected override void OnAuthored() => Paths = this.FindAllInChildren<SplinePath>();
+    protected override void OnAuthored()
+    {
+        Paths = this.FindAllInChildren<SplinePath>();
+
+        // Paths rise and sink with the rest of the level.
+        foreach (var path in Paths.Where(path => path.Find<AppearanceAnimationObject>() == null))
+            path.With(new AppearanceAnimationObject());
+    }
 }
