@@ -1,4 +1,5 @@
 using Moxtel.AppFlow;
+using Moxtel.Bastivo.Templates.Towers;
 using Moxtel.Utils;
 
 namespace Moxtel.Bastivo.Templates;
@@ -23,6 +24,7 @@ public static class GameAssets
         SaveRecords.AddTo(assets);
         LevelAssets.AddTo(assets);
         CardAssets.AddTo(assets);
+        TowerAssets.AddTo(assets);
         return assets;
     }
 }

@@ -24,18 +24,25 @@ public sealed class ParticleEffect(params MeshParticles[] recipes) : Component
 
     private static WorldParticles Particles => Application.Current.Particles;
 
+    /// <summary>Emits the bursts of some recipes from an object's place, for what needs no effect of its own.</summary>
+    public static void Burst(MeshParticles[] recipes, Transform emitter)
+    {
+        foreach (var recipe in recipes)
+        {
+            if (recipe.Burst > 0)
+                Particles.Emit(recipe, recipe.Burst, Clock.Time, emitter.Position, emitter);
+        }
+    }
+
     /// <summary>Emits the bursts at once and starts the steady emission.</summary>
     public void Play()
     {
         isBurstDue = false;
         (startTime, lastTime, lastPosition) = (Clock.Time, Clock.Time, Transform.Position);
         foreach (var recipe in recipes)
-        {
             isEmitting |= recipe.PerSecond > 0;
-            if (recipe.Burst > 0)
-                Particles.Emit(recipe, recipe.Burst, Clock.Time, lastPosition, Transform);
-        }
 
+        Burst(recipes, Transform);
         PutOffEnd();
     }
 

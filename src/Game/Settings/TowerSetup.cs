@@ -6,7 +6,7 @@ namespace Moxtel.Bastivo.Settings;
 public sealed class TowerSetup
 {
     public required TowerType Type { get; init; }
-    public Template<Tower> Template { get; init; } = null!;
+    public required Template<Tower> Template { get; init; }
     public required Sprite Icon { get; init; }
     public required TowerDescription Description { get; init; }
     public required TowerLevelingTable LevelingTable { get; init; }
