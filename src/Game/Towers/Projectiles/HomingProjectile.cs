@@ -45,5 +45,6 @@ public sealed class HomingProjectile(
         Remove();
     }
 
-    private static Vector3 Scatter(float bound) => new(Rng.Range(-bound, bound), Rng.Range(-bound, bound), Rng.Range(-bound, bound));
+    private static Vector3 Scatter(float bound) =>
+        new(Rng.Range(-bound, bound), Rng.Range(-bound, bound), Rng.Range(-bound, bound));
 }

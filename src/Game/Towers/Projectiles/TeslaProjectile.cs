@@ -16,7 +16,8 @@ public sealed class TeslaProjectile(
 
     private void Strike(Vector3 direction)
     {
-        var point = Transform.Position + new Vector3(Rng.Range(minXOffset, maxXOffset), yOffset, Rng.Range(minZOffset, maxZOffset));
+        var offset = new Vector3(Rng.Range(minXOffset, maxXOffset), yOffset, Rng.Range(minZOffset, maxZOffset));
+        var point = Transform.Position + offset;
         HitTarget(point, direction);
         impactEffect.Transform.Position = point;
         impactEffect.Play();
