@@ -1,5 +1,6 @@
 using Moxtel.AppFlow;
 using Moxtel.Bastivo.Templates.Towers;
+using Moxtel.Bastivo.Templates.Enemies;
 using Moxtel.Utils;
 
 namespace Moxtel.Bastivo.Templates;
@@ -23,6 +24,7 @@ public static class GameAssets
         ShopAssets.AddTo(assets);
         SaveRecords.AddTo(assets);
         LevelAssets.AddTo(assets);
+        EnemyAssets.AddTo(assets);
         CardAssets.AddTo(assets);
         TowerAssets.AddTo(assets);
         return assets;

@@ -20,7 +20,7 @@ public sealed record EnemiesCollection(IReadOnlyList<EnemySetup> Enemies)
 public sealed class EnemySetup
 {
     public required EnemyType Type { get; init; }
-    public Template<Enemy> Template { get; init; } = null!;
+    public required Template<Enemy> Template { get; init; }
     public float Health { get; init; }
 
     /// <summary>The seconds between two blows at the castle.</summary>

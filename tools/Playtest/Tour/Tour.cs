@@ -13,6 +13,7 @@ internal static class Tour
     [
         .. StartupStops.All,
         .. SampleStops.All,
+        .. EnemyStops.All,
     ];
 
     private static bool Run(Options options)

@@ -21,7 +21,7 @@ internal static class SampleScene
         .. Clouds.Select((place, variant) => new SceneObject("Cloud").With(CloudModels.View(variant)).At(place)),
     ];
 
-    private static SceneObject Camera(float pitch, float yaw, float distance, Vector3 target) => new SceneObject("Camera")
+    public static SceneObject Camera(float pitch, float yaw, float distance, Vector3 target) => new SceneObject("Camera")
         .With(new SceneCamera(fieldOfView: 32))
         .Rotated(pitch, yaw)
         .At(target - Quaternion.FromEuler(pitch, yaw, 0).Rotate(Vector3.Forward) * distance);

@@ -1,0 +1,11 @@
+namespace Moxtel.Bastivo.Templates.Enemies;
+
+/// <summary>Draws a figure's limbs at their joints in one finish, so that all looks of an enemy share one set of joints.</summary>
+internal sealed class FigureView(Limb[] limbs, Transform[] joints, Material? material = null) : Component, IWorldDrawable
+{
+    public void Draw(WorldPainter painter)
+    {
+        for (var i = 0; i < limbs.Length; i++)
+            painter.Add(limbs[i].Mesh, joints[i].LocalToWorld, material, Color.White, castsShadow: true);
+    }
+}
