@@ -24,9 +24,9 @@ internal static class CameraTemplates
     {
         VirtualCamera[] viewpoints =
         [
-            Viewpoint(CameraType.Home, pitch: 33, yaw: -14, new CameraFollow(target, Distance: 45, Offset: new(0, -1.4f, 0))),
-            Viewpoint(CameraType.Game, GamePitch, yaw: 0, new CameraFollow(target, GameDistance, Offset: new(0, 0, -0.4f))),
-            Viewpoint(CameraType.End, pitch: 42, yaw: 8, new CameraFollow(target, Distance: 38)),
+            Viewpoint(CameraType.Home, pitch: 35, yaw: -12, new CameraFollow(target, Distance: 45, Offset: new(0, -1.9f, 0))),
+            Viewpoint(CameraType.Game, GamePitch, yaw: 0, new CameraFollow(target, GameDistance, Offset: new(0, 0, 0.5f))),
+            Viewpoint(CameraType.End, pitch: 42, yaw: 8, new CameraFollow(target, Distance: 38, Offset: new(0, -0.5f, 0))),
         ];
         var eye = new SceneCamera(FieldOfView);
         return new SceneObject("Cameras").WithChildren(

@@ -10,6 +10,7 @@ public static class LevelAssets
         assets.AddClasses(
             typeof(LevelsOrder), typeof(LevelDelays), typeof(LevelEndedSkipConfig), typeof(TemplateLevelConfig), typeof(SceneLevelConfig));
         assets.AddValueKind((LandscapeName name) => LandscapeOf(name));
+        assets.AddValueKind((Vector2[] places) => new Spline(places.Select(LevelLayout.OnGround)));
         assets.AddValueKind((int[] layers) => LayerSet.Of(layers));
         assets.AddFamily(Areas, path => AreaOf(path[(Areas.Length + 1)..]));
     }

@@ -10,6 +10,7 @@ internal static class GameScene
         [
             new SceneObject("Scope").With(new SceneScope()),
             new SceneObject("Sun").With(new Sun()),
+            CloudsTemplate.Build(),
             cameraTarget,
             CameraTemplates.Build(cameraTarget.Transform),
             new SceneObject("Level").With(new TemplateLevelParent()),

@@ -12,8 +12,9 @@ internal static class Tour
     private static IEnumerable<TourStop> Stops =>
     [
         .. StartupStops.All,
-        .. SampleStops.All,
         .. EnemyStops.All,
+        .. LevelStops.All,
+        .. KitStops.All,
     ];
 
     private static bool Run(Options options)

@@ -1,15 +1,17 @@
 namespace Moxtel.Bastivo.Templates.Models;
 
-/// <summary>The player's castle, about 3.3 wide and 2.7 deep, with a gate at the front and at the back.</summary>
+/// <summary>The player's castle, about 3.2 wide and 2.6 deep, with a gate at the front and at the back.</summary>
 public static class CastleModel
 {
-    public static Mesh Mesh { get; } = MeshBuilder.Make(model =>
+    public static Mesh Mesh { get; } = MeshBuilder.Make(model => model.Group(() =>
     {
         model.Box(Paints.DarkStone, 2.6f, 0.14f, 2.1f, taper: 0.96f);
         Walls(model);
         Turret(model).At(1.15f, 0, 0.85f).MirroredX().MirroredZ();
-        Keep(model).At(0, 0.9f, 0.1f);
-    });
+
+        // The keep is low and stands forward, so that the player sees the enemies at the back gate.
+        Keep(model).Scaled(1, 0.82f, 1).At(0, 0.9f, -0.2f);
+    }).Scaled(0.95f, 0.86f, 0.92f));
 
     private static void Walls(MeshBuilder model)
     {

@@ -1,0 +1,33 @@
+namespace Moxtel.Bastivo.Templates;
+
+/// <summary>The clouds below the islands. They belong to the scene, so that they drift on while one level replaces another.</summary>
+internal static class CloudsTemplate
+{
+    private const int Count = 26;
+    private const float Reach = 20;
+
+    public static SceneObject Build()
+    {
+        var jitter = new Jitter(3);
+        return new SceneObject("Clouds").WithChildren([.. Enumerable.Range(0, Count).Select(Cloud)]);
+
+        // Steps of the golden ratio spread them across the sky without clumps.
+        SceneObject Cloud(int index) => new SceneObject("Cloud")
+            .With(CloudModels.View(index), new Drift(jitter.Range(0.12f, 0.3f), Reach, size: jitter.Range(0.8f, 1.35f)))
+            .At((index * 0.618f % 1 * 2 - 1) * Reach, jitter.Range(-9, -6), Maths.Lerp(-9, 36, (float)index / Count));
+    }
+
+    /// <summary>Floats to the right, dwindles at the end of its reach and forms again on the left.</summary>
+    private sealed class Drift(float speed, float reach, float size) : Component
+    {
+        private const float FormingDistance = 3;
+
+        protected override void OnFrame()
+        {
+            var place = Transform.LocalPosition;
+            place.X = Maths.Repeat(place.X + reach + speed * Clock.DeltaTime, 2 * reach) - reach;
+            Transform.LocalPosition = place;
+            Transform.LocalScale = new Vector3(size * Maths.Clamp01((reach - MathF.Abs(place.X)) / FormingDistance));
+        }
+    }
+}
