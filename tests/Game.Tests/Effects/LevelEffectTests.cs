@@ -1,0 +1,63 @@
+using Moxtel.Bastivo.Gameplay;
+
+namespace Moxtel.Bastivo.Tests;
+
+public sealed class LevelEffectTests : IDisposable
+{
+    private readonly EngineDriver engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Actions_run_after_their_added_delays_and_playing_again_starts_over()
+    {
+        var heard = "";
+        var sequence = engine.Spawn(new ActionSequence(
+            [new(() => heard += "a", 1), new(() => heard += "b"), new(() => heard += "c", 2)]));
+
+        sequence.Play();
+        engine.Run(2);
+        sequence.Play();
+        engine.Run(2.9f);
+        Assert.Equal("abab", heard);
+
+        engine.Run(0.2f);
+        Assert.Equal("ababc", heard);
+    }
+
+    [Fact]
+    public void A_pop_in_waits_unseen_and_grows_to_the_authored_size()
+    {
+        var part = engine.Spawn(new ScaleAnimation(delay: 1)).Transform;
+        part.LocalScale = new Vector3(3);
+
+        engine.Run(0.9f);
+        Assert.Equal(Vector3.Zero, part.LocalScale);
+        engine.Run(0.7f);
+        Assert.Equal(new Vector3(3), part.LocalScale);
+    }
+
+    [Fact]
+    public void A_path_preview_fades_in_creeps_fades_out_and_comes_back_at_full_strength()
+    {
+        var material = new Material { Color = Color.White.WithAlpha(0.8f) };
+        var line = engine.Spawn(new LineView(material));
+        var end = new SceneObject("End").At(0, 0, 4).Transform;
+        var preview = engine.Spawn(new TrajectoryLine([line.Transform, end], line, material));
+
+        for (var showing = 0; showing < 2; showing++)
+        {
+            preview.SetActive(true);
+            engine.Run(0.9f);
+            Assert.False(line.Enabled);
+
+            engine.Run(3);
+            Assert.Equal((true, 0.8f, 4), (line.Enabled, line.Material.Color.A, line.GetPoint(1).Z));
+            Assert.InRange(line.Material.TextureOffset.X, -1, -0.01f);
+
+            preview.FadeOut(0.1f);
+            engine.Run(0.1f);
+            Assert.Equal((false, 0), (preview.SceneObject.IsActive, line.Material.Color.A));
+        }
+    }
+}
