@@ -5,13 +5,13 @@ namespace Moxtel.Bastivo.Templates.Towers;
 /// <summary>The towers' shots. Each is built anew, so it has as few objects as it can and shares all the rest.</summary>
 internal static class ProjectileTemplates
 {
-    public static Template<AProjectile> Arrow { get; } = Plain("Arrow", ProjectileModels.Arrow, 10, TowerEffects.ArrowHit);
+    public static Template<AProjectile> Arrow { get; } = Plain("Arrow", ProjectileModels.Arrow, 9, TowerEffects.ArrowHit);
 
     public static Template<AProjectile> Bolt { get; } =
-        Plain("Bolt", ProjectileModels.Bolt, 12, TowerEffects.BoltHit, TowerEffects.Streak, force: 320);
+        Plain("Bolt", ProjectileModels.Bolt, 10, TowerEffects.BoltHit, TowerEffects.Streak, force: 320);
 
     public static Template<AProjectile> Cannonball { get; } =
-        Plain("Cannonball", ProjectileModels.Cannonball, 13, TowerEffects.SmallBlast, TowerEffects.Streak, force: 240);
+        Plain("Cannonball", ProjectileModels.Cannonball, 10, TowerEffects.SmallBlast, TowerEffects.Streak, force: 240);
 
     public static Template<AProjectile> Boulder { get; } =
         Lobbed("Boulder", ProjectileModels.Boulder, 1.3f, TowerEffects.Rubble, TowerEffects.Streak, SoundId.Explosion_Tower_0_1);
@@ -20,7 +20,8 @@ internal static class ProjectileTemplates
         Lobbed("Shell", ProjectileModels.Shell, 1, TowerEffects.Explosion, TowerEffects.Exhaust, SoundId.Explosion_Tower_2_1);
 
     public static Template<AProjectile> Rocket { get; } = new("Rocket", () => new SceneObject("Rocket")
-        .With(new MeshView(ProjectileModels.Rocket), new ParticleEffect(TowerEffects.Exhaust), new Impact(TowerEffects.SmallBlast))
+        .With(new MeshView(ProjectileModels.Rocket))
+        .With(new ParticleEffect(TowerEffects.Exhaust), new Impact(TowerEffects.SmallBlast))
         .Add(new HomingProjectile(speed: 7, rotationSpeed: 2.5f, rotationRandomOffset: 0.15f, positionRandomOffset: 28)));
 
     public static Template<AProjectile> Beam { get; } = new("Beam", () =>

@@ -57,7 +57,7 @@ internal static class TowerAssets
         // The second half hangs in a frame that is turned round, so the same move opens both.
         var (right, left) = (RoofHalf(), RoofHalf());
         rig.Body.WithChildren(right, new SceneObject("Turned").Rotated(0, 180).WithChildren(left))
-            .Add(new RoofMover(rig.Range, [right.Transform, left.Transform], new Vector3(0.1f, 0, 0), new Vector3(0, 0, -55)));
+            .Add(new RoofMover(rig.Range, [right.Transform, left.Transform], new Vector3(0.04f, 0, 0), new Vector3(0, 0, -45)));
         rig.Muzzle.Rotated(-70, 0);
         return new MultiProjectileTowerAttack(ProjectileTemplates.Rocket, rig.Aim, rig.Muzzle, shotsCount: 4);
 
@@ -77,7 +77,7 @@ internal static class TowerAssets
     private static TeslaTowerAttack Lightning(
         TowerRig rig, Template<AProjectile> spark, Material look, TargetingMode mode, int maxTargets)
     {
-        var guide = new LineView(look, width: 0.03f) { Enabled = false };
+        var guide = new LineView(look, width: 0) { Enabled = false };
         rig.Body.With(guide, new LightningView(guide, look, width: 0.17f));
         return new TeslaTowerAttack(
             spark, rig.Aim, rig.Muzzle, guide, mode, DamageType.Electrical, maxTargets, lightningDuration: 0.35f, offsetY: 0.6f);

@@ -17,16 +17,16 @@ internal static class TowerEffects
     public static MeshParticles[] Gunfire { get; } =
         [Fire(3, 0.4f) with { Spread = 25, Life = 0.16f }, Smoke(Color.White, 3, 0.3f) with { Spread = 40 }];
 
-    public static MeshParticles[] Charge { get; } = [Flare(TowerParts.Energy, 0.45f)];
-    public static MeshParticles[] ArrowHit { get; } = [Flare(Color.White, 0.35f), Sparks(Ember, 4)];
-    public static MeshParticles[] BoltHit { get; } = [Flare(Color.White, 0.7f), Sparks(Ember, 8), Debris(Paints.Wood, 4)];
-    public static MeshParticles[] SmallBlast { get; } = [Fire(3, 0.42f), Sparks(Ember, 4)];
-    public static MeshParticles[] Shock { get; } = [Flare(TowerParts.Energy, 0.6f), Sparks(TowerParts.Energy, 5)];
-    public static MeshParticles[] StormShock { get; } = [Flare(TowerParts.Storm, 0.7f), Sparks(TowerParts.Storm, 5)];
+    public static MeshParticles[] Charge { get; } =
+        [new(Puff, Glow) { Burst = 1, Life = 0.25f, Size = 0.5f, EndColor = TowerParts.Energy, Growing = 0.2f }];
 
-    public static MeshParticles[] Scorch { get; } =
-        [Flare(Color.White, 0.55f), Sparks(TowerParts.Energy, 3) with { PerSecond = 30 }];
+    public static MeshParticles[] ArrowHit { get; } = Hit(Sparks(Ember, 7));
+    public static MeshParticles[] BoltHit { get; } = Hit(Smoke(Color.White, 4, 0.4f), Sparks(Ember, 10), Debris(Paints.Wood, 5));
+    public static MeshParticles[] SmallBlast { get; } = Hit(Fire(4, 0.48f), Sparks(Ember, 4));
+    public static MeshParticles[] Shock { get; } = Hit(Sparks(TowerParts.Energy, 6));
+    public static MeshParticles[] StormShock { get; } = Hit(Sparks(TowerParts.Storm, 6));
 
+    public static MeshParticles[] Scorch { get; } = Hit(Sparks(TowerParts.Energy, 5) with { PerSecond = 40 });
     public static MeshParticles[] Streak { get; } = [Trail(Color.White, Color.White, 0.13f) with { Life = 0.2f, PerSecond = 70 }];
     public static MeshParticles[] Exhaust { get; } = [Trail(Flame, Color.White, 0.19f)];
 
@@ -35,29 +35,30 @@ internal static class TowerEffects
 
     public static Template<ParticleEffect> Upgrade { get; } = Once(
         "TowerUpgrade",
-        Wave(Paints.Gold, 0.95f) with { Burst = 2, Speed = (2, 4.5f), Spread = 0, Life = 0.55f, Growing = 0.3f, Shrinking = 0.4f },
+        Wave(Paints.Gold, 0.95f) with { Burst = 2, Speed = (2, 4.5f), Spread = 0, Life = 0.55f, Growing = 0.3f },
         Sparks(Paints.Gold, 18) with { StartDistance = 0.7f, Spread = 60, Speed = (3, 6), Life = (0.5f, 0.8f), Gravity = 0 });
 
     /// <param name="radius">That of the damage, which the wave shows.</param>
     public static Template<ParticleEffect> Rubble(float radius) =>
-        Once("Rubble", Wave(Color.White, radius), Smoke(Dust, 8, 0.6f), Debris(Paints.DarkStone, 8));
+        Once("Rubble", [Wave(Color.White, radius), .. Hit(Smoke(Dust, 9, 0.65f), Debris(Paints.DarkStone, 8))]);
 
     /// <inheritdoc cref="Rubble"/>
     public static Template<ParticleEffect> Explosion(float radius) =>
-        Once("Explosion", Wave(Ember, radius), Fire(4, 0.65f), Debris(Paints.Iron, 3));
+        Once("Explosion", [Wave(Ember, radius), .. Hit(Fire(5, 0.7f), Debris(Paints.Iron, 3))]);
 
     private static Template<ParticleEffect> Once(string name, params MeshParticles[] recipes) =>
         new(name, () => new SceneObject(name).Add(new ParticleEffect(recipes) { RemovesObject = true }));
 
-    private static MeshParticles Flare(Color color, float size) =>
-        new(Puff, Glow) { Burst = 1, Life = 0.16f, Size = size, Color = Color.White, EndColor = color, Growing = 0.2f };
+    // A shot ends in the middle of a body, where particles would be hidden: they start from its skin.
+    private static MeshParticles[] Hit(params MeshParticles[] recipes) =>
+        Array.ConvertAll(recipes, recipe => recipe with { StartDistance = 0.4f, Spread = 110 });
 
     private static MeshParticles Sparks(Color color, int count) => new(Shard, Glow)
     {
         Burst = count,
         Life = (0.22f, 0.38f),
         Speed = (2.5f, 4.5f),
-        Size = (0.12f, 0.2f),
+        Size = (0.16f, 0.26f),
         Drag = 4,
         Gravity = 4,
         Spin = (300, 700),

@@ -3,7 +3,8 @@ using Moxtel.Bastivo.Gameplay.Towers;
 namespace Moxtel.Bastivo.Templates.Towers;
 
 /// <summary>At each attack, swings a tower's mount after its aim, recoils the weapon and flashes the muzzle.</summary>
-internal sealed class Turret(ATowerAttack attack, Transform aim, Transform mount, Animator weapon, ParticleEffect flash) : Component
+internal sealed class Turret(ATowerAttack attack, Transform aim, Transform mount, Animator weapon, ParticleEffect flash)
+    : Component
 {
     private const float Briskness = 28;
     private const float CloseEnough = 0.5f;

@@ -13,6 +13,7 @@ internal static class Tour
     [
         .. StartupStops.All,
         .. EnemyStops.All,
+        .. TowerStops.All,
         .. LevelStops.All,
         .. KitStops.All,
     ];

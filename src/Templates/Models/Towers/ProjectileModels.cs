@@ -5,7 +5,8 @@ internal static class ProjectileModels
 {
     public static Mesh Arrow { get; } = MeshBuilder.Make(model => Dart(model, Paints.DarkWood, Color.White).Scaled(0.7f));
 
-    public static Mesh Bolt { get; } = MeshBuilder.Make(model => Dart(model, Paints.Bone, Paints.Player).Scaled(1.3f, 1.3f, 1.1f));
+    public static Mesh Bolt { get; } =
+        MeshBuilder.Make(model => Dart(model, Paints.Bone, Paints.Player).Scaled(1.3f, 1.3f, 1.1f));
 
     public static Mesh Boulder { get; } = MeshBuilder.Make(model =>
         model.Ball(Color.Hex("77738C"), 0.21f, sides: 6).Jittered(0.025f).Mottled(0.12f));

@@ -59,8 +59,8 @@ internal static class SteelTowerModels
         model.Plinth(Storm, 0.42f, 0.6f);
         model.Lathe(Paints.Player, 6, (0.34f, 0.6f), (0.15f, 1.35f), (0.28f, 1.52f));
         model.Prism(Paints.Gold, 0.3f, 0.06f, sides: 6).Raised(1.5f).Topped(Storm);
-        model.Slab(Steel, 0.09f, (0.2f, 0), (0.42f, 0), (0.32f, 0.6f), (0.58f, 1.1f), (0.46f, 1.6f), (0.44f, 1.14f), (0.14f, 0.7f))
-            .Raised(0.6f).Rotated(y: 30).Around(3);
+        model.Slab(Steel, 0.09f, (0.2f, 0), (0.42f, 0), (0.32f, 0.6f), (0.58f, 1.1f), (0.46f, 1.6f),
+            (0.44f, 1.14f), (0.14f, 0.7f)).Raised(0.6f).Rotated(y: 30).Around(3);
     }
 
     private static void StormCrystal(MeshBuilder model)
