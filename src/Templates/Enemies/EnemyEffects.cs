@@ -11,7 +11,8 @@ internal static class EnemyEffects
 
     private static readonly MeshParticles Dust = new(MeshBuilder.Make(model => model.Ball(Color.White, 1, sides: 5)))
     {
-        Burst = 6,
+        Burst = 8,
+        StartDistance = 0.3f,
         Life = (0.3f, 0.5f),
         Speed = (2.5f, 3.5f),
         Drag = 6,
@@ -25,6 +26,7 @@ internal static class EnemyEffects
     private static readonly MeshParticles Shreds = new(MeshBuilder.Make(model => model.Cone(Color.White, 1, 1, sides: 3)))
     {
         Burst = 7,
+        StartDistance = 0.25f,
         Life = (0.45f, 0.7f),
         Speed = (2.5f, 4.2f),
         Gravity = 10,
@@ -37,25 +39,27 @@ internal static class EnemyEffects
     };
 
     private static readonly MeshParticles Bolts = new(
-        MeshBuilder.Make(model => model.Slab(Color.White, 0.15f, (0.3f, 1), (-0.45f, -0.1f), (0, -0.15f), (-0.3f, -1), (0.45f, 0.1f), (0, 0.15f))),
+        MeshBuilder.Make(model =>
+            model.Slab(Color.White, 0.2f, (0.3f, 1), (-0.45f, -0.1f), (0, -0.15f), (-0.3f, -1), (0.45f, 0.1f), (0, 0.15f))),
         new Material { Unlit = true })
     {
         Burst = 3,
-        PerSecond = 24,
+        PerSecond = 32,
         Life = (0.12f, 0.2f),
-        StartDistance = (0.4f, 0.55f),
+        StartDistance = (0.5f, 0.6f),
         Speed = 1,
         Size = (0.18f, 0.28f),
         Spin = (200, 500),
-        Color = Color.Hex("FFF06A"),
+        Color = Color.Hex("2F9BFF"),
         OtherColor = Color.White,
         Shrinking = 0.3f,
     };
 
-    public static Material Flash { get; } = new() { Overlay = Color.White.WithAlpha(0.7f) };
-    public static Material Shock { get; } = new() { Overlay = Color.Hex("6FE0FF").WithAlpha(0.68f) };
+    public static Material Flash { get; } = new() { Overlay = Color.White.WithAlpha(0.85f) };
+    public static Material Shock { get; } = new() { Overlay = Color.Hex("7FEBFF").WithAlpha(0.78f) };
 
-    public static Template<DamageTextAnimation> DamageNumbers => ResourceFolders.Load<Template<DamageTextAnimation>>(DamageNumberPath);
+    public static Template<DamageTextAnimation> DamageNumbers =>
+        ResourceFolders.Load<Template<DamageTextAnimation>>(DamageNumberPath);
 
     public static ParticleEffect Burst() => new(Dust, Shreds);
 

@@ -34,11 +34,12 @@ internal static class EnemyTemplate
             : null;
 
         AddLooks(root, model, figure, health, movement, attack);
-        waist.With(
-            new DamageText(EnemyEffects.DamageNumbers, root.Transform, Vector3.Up * (figure.Height + 0.75f), animationDuration: 0.7f));
+        var overhead = Vector3.Up * (figure.Height + 0.6f);
+        waist.Add(new DamageText(EnemyEffects.DamageNumbers, root.Transform, overhead, animationDuration: 0.7f));
+        var (coin, gem) = (Loot(LootTemplates.CoinPath), Loot(LootTemplates.GemPath));
         root.With(
-            new EnemyDrop(new Gold(), Loot(LootTemplates.CoinPath), health, death, amountEqualHealth: false, amount: remains.Gold),
-            new EnemyDrop(new Gems(), Loot(LootTemplates.GemPath), health, death, enabled: false, amountEqualHealth: false));
+            new EnemyDrop(new Gold(), coin, health, death, amountEqualHealth: false, amount: remains.Gold),
+            new EnemyDrop(new Gems(), gem, health, death, enabled: false, amountEqualHealth: false));
 
         return root.WithChildren([model, waist, .. pieces]).Add(new Enemy(movement, health, attack, death, survivors));
     }
@@ -63,11 +64,14 @@ internal static class EnemyTemplate
 
     private static EnemyDeadBody Piece(Limb limb, Figure figure)
     {
-        var piece = new SceneObject("Piece").At(limb.Joint * figure.Size).Scaled(figure.Size).With(new MeshView(limb.Mesh));
-        if (ReferenceEquals(limb, figure.Body))
+        // Pieces fly straight away from the hit, so head and body start off the middle, or both would only hop.
+        var aside = limb == figure.Head ? new Vector3(-0.2f, 0, 0.1f) : limb == figure.Body ? new(0, 0.08f, -0.1f) : default;
+        var piece = new SceneObject("Piece").At((limb.Joint + aside) * figure.Size).Scaled(figure.Size);
+        piece.Add(new MeshView(limb.Mesh));
+        if (limb == figure.Body)
             piece.Add(EnemyEffects.Burst());
 
-        var radius = (ReferenceEquals(limb, figure.Arm) ? 0.1f : 0.22f) * figure.Size;
+        var radius = (limb == figure.Arm ? 0.1f : 0.22f) * figure.Size;
         return piece.Inactive().Add(new EnemyDeadBody(piece.Add(new ThrownBody(mass: 1.2f, radius))));
     }
 

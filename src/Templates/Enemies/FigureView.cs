@@ -1,6 +1,6 @@
 namespace Moxtel.Bastivo.Templates.Enemies;
 
-/// <summary>Draws a figure's limbs at their joints in one finish, so that all looks of an enemy share one set of joints.</summary>
+/// <summary>Draws a figure's limbs at their joints in one finish, so that an enemy's looks can share the joints.</summary>
 internal sealed class FigureView(Limb[] limbs, Transform[] joints, Material? material = null) : Component, IWorldDrawable
 {
     public void Draw(WorldPainter painter)

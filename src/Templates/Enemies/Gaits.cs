@@ -27,7 +27,7 @@ internal static class Gaits
         var (stride, lift) = (Maths.Sin(360 * progress), Maths.Cos(360 * progress));
         Carry(parts, MathF.Abs(lift) * bounce, lean, stride * sway);
         parts[Body].Angles.Y = stride * 10;
-        parts[Arm].Angles.X += stride * 16;
+        parts[Arm].Angles.X = stride * 14;
         parts[FirstFoot].Offset = new Vector3(0, MathF.Max(0, lift) * 0.1f, stride * 0.17f);
         parts[SecondFoot].Offset = new Vector3(0, MathF.Max(0, -lift) * 0.1f, -stride * 0.17f);
         parts[FirstFoot].Angles.X = -stride * 25;
@@ -54,7 +54,7 @@ internal static class Gaits
         var swing = SwingAt(progress);
         Carry(parts, MathF.Max(0, -swing) * 0.06f, swing * 16, 0);
         parts[Body].Angles.Y = -swing * 18;
-        parts[Arm].Angles.X = swing * (swing < 0 ? 70 : 85);
+        parts[Arm].Angles.X = swing * (swing < 0 ? 55 : 95);
         parts[Arm].Offset += new Vector3(0, MathF.Abs(swing) * 0.12f, swing * 0.1f);
     }
 

@@ -31,14 +31,14 @@ internal static class LootTemplates
 
     private static readonly Mesh GemMesh = MeshBuilder.Make(model => model
         .Lathe(Palette.Violet, 6, (0, -0.3f), (0.32f, 0.07f), (0.19f, 0.23f))
-        .Painted(facet => Color.Lerp(facet.Color, Color.White, facet.Normal.Y * facet.Normal.Y * 0.5f * MathF.Max(0, facet.Normal.Y))
+        .Painted(facet => Color.Lerp(facet.Color, Color.White, 0.5f * MathF.Pow(MathF.Max(0, facet.Normal.Y), 3))
             .Brightened(1 + facet.Normal.X * 0.2f + MathF.Min(0, facet.Normal.Y) * 0.3f)));
 
     private static readonly MeshParticles Glitter = new(MeshBuilder.Make(model => model.Ball(Color.White, 1, sides: 4)), Shine)
     {
         PerSecond = 22,
         Life = (0.25f, 0.45f),
-        StartDistance = (0.1f, 0.3f),
+        StartDistance = (0.25f, 0.5f),
         Size = (0.05f, 0.09f),
         OtherColor = Palette.Violet,
     };
@@ -50,6 +50,7 @@ internal static class LootTemplates
     private static MoneyItem Item(string name, Mesh mesh, float lean, ICurrencyType currency, JumpSettings jump)
     {
         var look = new SceneObject("Look").With(new MeshView(mesh, Shine)).Rotated(x: lean).At(0, 0.3f, 0);
-        return new SceneObject(name).WithChildren(look).With(new Animator(Twirl, look.Transform)).Add(new MoneyItem(currency, jump));
+        return new SceneObject(name).WithChildren(look).With(new Animator(Twirl, look.Transform))
+            .Add(new MoneyItem(currency, jump));
     }
 }

@@ -60,7 +60,8 @@ public sealed partial class ContentTests
         Assert.DoesNotContain(enemies, IsDrawn);
         Assert.Empty(Scenes.FindAll<Gameplay.Enemies.Attack.DamageTextAnimation>());
 
-        static bool IsDrawn(Enemy enemy) => enemy.FindAllInChildren<Component>().Any(part => part is IWorldDrawable && part.IsRunning);
+        static bool IsDrawn(Enemy enemy) =>
+            enemy.FindAllInChildren<Component>().Any(part => part is IWorldDrawable && part.IsRunning);
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Moxtel.Bastivo.Templates.Enemies;
 
-/// <summary>What figures are made of. Bodies are centred on the belly, heads on their middle, arms start at the shoulder.</summary>
+/// <summary>What figures are made of. Bodies and heads are centred on the origin; arms start there.</summary>
 internal static class Anatomy
 {
     private const float FaceDepth = 0.24f;
@@ -37,21 +37,21 @@ internal static class Anatomy
         public void Pauldrons(Color color) =>
             model.Lathe(color, 5, (0.16f, 0), (0.11f, 0.11f), (0, 0.14f)).Rotated(z: -28).At(0.27f, 0.12f, 0).MirroredX();
 
-        /// <summary>The right arm. What it holds is modelled upright around the grip, and turned to read from front and side.</summary>
-        public void Arm(Color sleeve, Action? held = null)
+        /// <summary>The right arm. What it holds leans back and out, or a camera above would see it end on.</summary>
+        public void Arm(Color sleeve, Action? held = null, Color? skin = null)
         {
             model.Rod(sleeve, Vector3.Zero, Hand * 0.85f, 0.085f, sides: 4);
-            model.Ball(Dyes.Skin, 0.1f, sides: 4).At(Hand);
+            model.Ball(skin ?? Dyes.Skin, 0.09f, sides: 5).At(Hand);
             if (held != null)
-                model.Group(held).Rotated(y: -25).Rotated(x: 6, z: -12).At(Hand);
+                model.Group(held).Rotated(y: 15).Rotated(x: -14, z: -22).At(Hand);
         }
 
         /// <summary>The arm that does not swing, as part of the body.</summary>
-        public void LeftArm(Color sleeve, Action? held = null) =>
-            model.Group(() => model.Arm(sleeve, held)).At(0.2f, 0.14f, -0.03f).Scaled(-1, 1, 1);
+        public void LeftArm(Color sleeve, Action? held = null, Color? skin = null) =>
+            model.Group(() => model.Arm(sleeve, held, skin)).At(0.2f, 0.14f, -0.03f).Scaled(-1, 1, 1);
 
         /// <summary>Hangs a shield, modelled facing forwards, on the body's left.</summary>
-        public void OnLeft(MeshPart shield) => shield.Rotated(x: -18, y: -38).At(-0.3f, 0.04f, 0.23f);
+        public void OnLeft(MeshPart shield) => shield.Rotated(x: -20, y: -25).At(-0.29f, 0.04f, 0.32f);
 
         /// <summary>A bare head with a frown.</summary>
         public void Head(Color? skin = null)
@@ -68,7 +68,8 @@ internal static class Anatomy
             .Bent(corner => corner.Y < 0.11f && corner.Z < 0.1f ? corner.WithY(-0.06f + corner.Z * 0.25f) : corner);
 
         public void Beard(Color color, float length) => model
-            .Slab(color, 0.14f, (0, -0.12f), (0.22f, -0.07f), (0.19f, -0.24f), (0, -0.2f - length), (-0.19f, -0.24f), (-0.22f, -0.07f))
+            .Slab(color, 0.14f, (0, -0.12f), (0.22f, -0.07f), (0.19f, -0.24f), (0, -0.2f - length), (-0.19f, -0.24f),
+                (-0.22f, -0.07f))
             .Bent(corner => corner.WithZ(corner.Z + 0.19f - (corner.Y + 0.1f) * 0.3f));
 
         public void Horns(Color color, float length) => model.Group(() =>
@@ -80,7 +81,7 @@ internal static class Anatomy
 
         /// <summary>A fan of horsehair on a helmet, running from ear to ear.</summary>
         public MeshPart Crest(Color color, float radius) => model
-            .Slab(color, 0.11f, Enumerable.Range(0, 6).Select(i => (radius * Maths.Cos(15 + i * 30), radius * Maths.Sin(15 + i * 30))))
-            .Raised(0.2f);
+            .Slab(color, 0.11f, Enumerable.Range(0, 6).Select(i => (Maths.Cos(15 + i * 30), Maths.Sin(15 + i * 30))))
+            .Scaled(radius, radius, 1).Raised(0.2f);
     }
 }

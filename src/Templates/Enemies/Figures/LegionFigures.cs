@@ -14,8 +14,8 @@ internal static class LegionFigures
             Helmeted(model, Dyes.Steel);
             model.Crest(Dyes.Red, 0.33f).Scaled(1, 1, 1.3f).Rotated(y: 90);
         },
-        weapon: model => model.Sword(0.55f)) with
-    { Size = 1.05f };
+        weapon: model => model.Sword(0.55f),
+        size: 1.05f);
 
     public static Figure Scout() => Figure.Person(
         body: model =>
@@ -35,8 +35,8 @@ internal static class LegionFigures
         },
         weapon: model => model.Spear(0.45f),
         girth: 0.8f,
-        sleeve: Dyes.Skin) with
-    { Size = 0.95f, Gait = Gaits.Run };
+        sleeve: Dyes.Skin,
+        gait: Gaits.Run);
 
     public static Figure ShieldBearer() => Figure.Person(
         body: model =>
@@ -51,13 +51,14 @@ internal static class LegionFigures
             model.Spike(Dyes.Red, new(0, 0.62f, 0), new(0, 0.2f, 0), 0.17f);
         },
         weapon: model => model.Spear(0.75f),
-        girth: 1.3f) with
-    { Size = 1.2f, Gait = Gaits.Plod };
+        girth: 1.3f,
+        size: 1.12f,
+        gait: Gaits.Plod);
 
     public static Figure Centurion() => Figure.Person(
         body: model =>
         {
-            model.Tunic(Paints.Gold, skirt: Dyes.Red);
+            model.Tunic(Dyes.Steel, skirt: Dyes.Red);
             model.Cape(Dyes.Red);
             model.Pauldrons(Dyes.Red);
             model.OnLeft(model.RoundShield(Dyes.Red, Dyes.Crimson, 0.27f));
@@ -68,8 +69,9 @@ internal static class LegionFigures
             model.Crest(Dyes.Red, 0.43f).Raised(-0.04f);
         },
         weapon: model => model.Standard(),
-        girth: 1.15f) with
-    { Size = 1.7f, Gait = Gaits.Plod };
+        girth: 1.15f,
+        size: 1.5f,
+        gait: Gaits.Plod);
 
     /// <summary>It carries a legionary, who walks on when it falls.</summary>
     public static Figure Horse()
@@ -114,7 +116,8 @@ internal static class LegionFigures
     private static void Rider(MeshBuilder model)
     {
         var rider = Legionary();
-        model.Group(() => Array.ForEach(rider.Pieces, limb => model.Stamp(limb.Mesh).At(limb.Joint))).Raised(-0.17f).Scaled(0.85f);
+        model.Group(() => Array.ForEach(rider.Pieces, limb => model.Stamp(limb.Mesh).At(limb.Joint)))
+            .Raised(-0.17f).Scaled(0.85f);
     }
 
     private static void Helmeted(MeshBuilder model, Color metal)

@@ -16,7 +16,8 @@ internal static class MeadowFigures
             model.Spike(Dyes.Red, new(0, 0.28f, 0), new(-0.2f, 0.5f, -0.1f), 0.16f);
             model.Ball(Paints.Bone, 0.08f, sides: 5).At(-0.2f, 0.49f, -0.1f);
         },
-        weapon: model => model.Club(Paints.Wood, 0.52f, 0.11f));
+        weapon: model => model.Club(Paints.Wood, 0.56f, 0.12f),
+        size: 1.05f);
 
     public static Figure Farmer() => Figure.Person(
         body: model =>
@@ -34,8 +35,8 @@ internal static class MeadowFigures
                 model.Prism(Dyes.Red, 0.24f, 0.2f, sides: 6, taper: 0.72f).Raised(0.16f);
             }).Rotated(x: -12);
         },
-        weapon: model => model.Pitchfork()) with
-    { Size = 1.05f };
+        weapon: model => model.Pitchfork(),
+        size: 1.05f);
 
     public static Figure Runner() => Figure.Person(
         body: model =>
@@ -52,8 +53,9 @@ internal static class MeadowFigures
             model.Spike(Paints.Gold, new(-0.18f, 0.2f, 0.08f), new(-0.34f, 0.62f, -0.12f), 0.08f);
         },
         weapon: model => model.Sword(0.4f),
-        girth: 0.78f) with
-    { Size = 0.92f, Gait = Gaits.Run };
+        girth: 0.78f,
+        size: 0.98f,
+        gait: Gaits.Run);
 
     public static Figure Brute() => Figure.Person(
         body: model =>
@@ -70,8 +72,9 @@ internal static class MeadowFigures
         },
         weapon: model => model.Hammer(Paints.Wood, Paints.Iron),
         girth: 1.4f,
-        sleeve: Dyes.Skin) with
-    { Size = 1.18f, Gait = Gaits.Plod };
+        sleeve: Dyes.Skin,
+        size: 1.12f,
+        gait: Gaits.Plod);
 
     public static Figure Knight() => Figure.Person(
         body: model =>
@@ -92,8 +95,9 @@ internal static class MeadowFigures
         },
         weapon: model => model.Sword(0.85f),
         girth: 1.1f,
-        sleeve: Paints.Iron) with
-    { Size = 1.5f, Gait = Gaits.Plod };
+        sleeve: Paints.Iron,
+        size: 1.4f,
+        gait: Gaits.Plod);
 
     public static Figure King() => Figure.Person(
         body: model =>
@@ -112,6 +116,7 @@ internal static class MeadowFigures
             model.Spike(Paints.Gold, new(0.28f, 0.2f, 0), new(0.37f, 0.52f, 0), 0.1f).Around(6);
         },
         weapon: model => model.Mace(),
-        girth: 1.25f) with
-    { Size = 1.75f, Gait = Gaits.Plod };
+        girth: 1.25f,
+        size: 1.55f,
+        gait: Gaits.Plod);
 }

@@ -16,8 +16,8 @@ internal static class NorthernFigures
             model.Horns(Dyes.Straw, 0.22f);
             model.Beard(Dyes.Ginger, 0.16f);
         },
-        weapon: model => model.Axe(0.42f)) with
-    { Size = 1.05f };
+        weapon: model => model.Axe(0.42f),
+        size: 1.05f);
 
     public static Figure Berserker() => Figure.Person(
         body: model =>
@@ -35,8 +35,8 @@ internal static class NorthernFigures
         },
         weapon: model => model.Axe(0.36f),
         girth: 0.9f,
-        sleeve: Dyes.Skin) with
-    { Gait = Gaits.Run };
+        sleeve: Dyes.Skin,
+        gait: Gaits.Run);
 
     public static Figure Heavy() => Figure.Person(
         body: model =>
@@ -54,8 +54,9 @@ internal static class NorthernFigures
         },
         weapon: model => model.Hammer(Paints.Iron, Dyes.Red),
         girth: 1.45f,
-        sleeve: Paints.Iron) with
-    { Size = 1.22f, Gait = Gaits.Plod };
+        sleeve: Paints.Iron,
+        size: 1.15f,
+        gait: Gaits.Plod);
 
     public static Figure Jarl() => Figure.Person(
         body: model =>
@@ -70,18 +71,19 @@ internal static class NorthernFigures
             model.Head();
             model.Cap(Paints.Gold, peak: 0.4f);
             model.Beard(Paints.Bone, 0.3f);
-            model.Slab(Dyes.Red, 0.07f, (0.22f, 0.08f), (0.48f, 0.2f), (0.42f, 0.28f), (0.58f, 0.4f), (0.46f, 0.44f), (0.54f, 0.68f),
-                (0.22f, 0.34f)).MirroredX();
+            model.Slab(Dyes.Red, 0.07f, (0.22f, 0.08f), (0.48f, 0.2f), (0.42f, 0.28f), (0.58f, 0.4f), (0.46f, 0.44f),
+                (0.54f, 0.68f), (0.22f, 0.34f)).MirroredX();
         },
         weapon: model => model.Axe(0.5f, twoBlades: true),
-        girth: 1.2f) with
-    { Size = 1.7f, Gait = Gaits.Plod };
+        girth: 1.2f,
+        size: 1.5f,
+        gait: Gaits.Plod);
 
     public static Figure Giant() => Figure.Person(
         body: model =>
         {
             model.Tunic(Dyes.Red, skirt: Dyes.Fur);
-            model.LeftArm(Dyes.Red);
+            model.LeftArm(Dyes.Red, skin: Dyes.Red);
             model.Pauldrons(Paints.Iron);
             model.Spike(Dyes.Frost, new(0.3f, 0.2f, 0), new(0.44f, 0.5f, 0), 0.07f).MirroredX();
             model.Spike(Dyes.Frost, new(0, 0.08f, -0.2f), new(0, 0.42f, -0.5f), 0.09f).InRow(3, x: 0.14f).Mottled();
@@ -99,6 +101,8 @@ internal static class NorthernFigures
             model.Club(Paints.DarkWood, 0.8f, 0.17f);
             model.Spike(Dyes.Frost, new(0.1f, 0.56f, 0), new(0.3f, 0.66f, 0), 0.07f).Around(5);
         },
-        girth: 1.3f) with
-    { Size = 2.25f, Gait = Gaits.Plod };
+        girth: 1.25f,
+        skin: Dyes.Red,
+        size: 1.8f,
+        gait: Gaits.Plod);
 }

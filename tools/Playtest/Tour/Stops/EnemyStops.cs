@@ -26,7 +26,7 @@ internal static class EnemyStops
 
     private static TourStop Army(string name, Landscape landscape, Range kinds) => new($"enemies-{name}", visit =>
     {
-        var enemies = Parade(Kinds[kinds], columns: 2, new Vector2(2.4f, 3.6f), yaw: 160);
+        var enemies = Parade(Kinds[kinds], columns: 2, new Vector2(2.2f, 4), yaw: 160);
         visit.Run(0.2f);
         visit.Photograph("walking");
         enemies.ForEach(enemy => enemy.FindInChildren<Animator>()!.Play("Attack", progress: 0.6f));
@@ -35,7 +35,7 @@ internal static class EnemyStops
 
     private static void ShowAll(Visit visit)
     {
-        var enemies = Parade(Kinds, columns: 4, new Vector2(2.2f, 3.8f), yaw: 180);
+        var enemies = Parade(Kinds, columns: 4, new Vector2(2.1f, 4.4f), yaw: 180);
         visit.Run(0.2f);
         visit.Photograph("coming");
         enemies.ForEach(enemy => enemy.Rotated(y: 80));
@@ -68,7 +68,8 @@ internal static class EnemyStops
     [
         .. kinds.Select((kind, i) =>
         {
-            var middle = new Vector2(columns - 1, (kinds.Length - 1) / columns) / 2;
+            var inRow = Math.Min(columns, kinds.Length - i / columns * columns);
+            var middle = new Vector2(inRow - 1, (kinds.Length - 1) / columns) / 2;
             var place = (new Vector2(i % columns, i / columns) - middle) * spacing;
             var enemy = kind.Template.Instantiate(new Placement(null, new Vector3(place.X, 0, -place.Y))).Rotated(y: yaw);
             enemy.Setup(kind.Stats);
@@ -83,7 +84,8 @@ internal static class EnemyStops
     private static SceneTemplate Stage(Landscape landscape, float pitch, float distance) => new(() =>
     [
         new SceneObject("Sky").With(new Sun(), new Sky(landscape.SkyTop, landscape.SkyBottom)),
-        new SceneObject("Ground").With(new MeshView(MeshBuilder.Make(model => model.Disc(landscape.Road, 30))) { CastsShadow = false }),
+        new SceneObject("Ground")
+            .With(new MeshView(MeshBuilder.Make(model => model.Disc(landscape.Road, 30))) { CastsShadow = false }),
         SampleScene.Camera(pitch, yaw: 0, distance, new Vector3(0, 0.6f, 0)),
     ]);
 }
