@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.Gameplay.Damage;
+using Moxtel.Bastivo.Gameplay.Defense;
 using Moxtel.Bastivo.Gameplay.Enemies;
 using Moxtel.Bastivo.Gameplay.Enemies.Drop;
 using Moxtel.Bastivo.LevelBased;
@@ -77,6 +78,21 @@ public sealed partial class ContentTests
 
         var backpack = game.Get<IBackpack>();
         Assert.Equal((7, 7), (backpack.GetBalanceOf<Gold>().Value, backpack.GetBalanceOf<Gems>().Value));
+    }
+
+    [Fact]
+    public void Enemies_sink_with_the_level_that_they_have_won()
+    {
+        game.Run(3);
+        game.Signals.Fire<SwitchingToGame>();
+        var spawner = game.RunUntil<EnemySpawner>();
+        game.RunUntil(() => spawner.SpawnCount > 0);
+        var enemy = spawner.Enemies[0];
+
+        Scenes.FindFirst<Castle>()!.Health.TakeDamage(new Damage { Amount = float.MaxValue });
+        game.RunUntil(() => !enemy.IsAlive || enemy.Transform.Position.Y < -1);
+
+        Assert.True(enemy.IsAlive);
     }
 
     private Enemy SpawnEnemy(EnemyType type)

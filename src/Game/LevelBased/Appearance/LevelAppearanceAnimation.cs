@@ -24,7 +24,8 @@ public sealed class LevelAppearanceAnimation(LevelAppearanceSettings settings, C
             Logger.Warning("No AppearanceAnimationObject components found in the scene.");
     }
 
-    protected override void OnAuthored() => UpdatePartsList();
+    // Not while authoring: the paths, which carry the enemies, are marked only after this object's turn.
+    protected override void OnCreated() => UpdatePartsList();
 
     protected override void OnStarted()
     {
