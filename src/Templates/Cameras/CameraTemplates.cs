@@ -28,12 +28,13 @@ internal static class CameraTemplates
             Viewpoint(CameraType.Game, GamePitch, yaw: 0, new CameraFollow(target, GameDistance, Offset: new(0, 0, 0.5f))),
             Viewpoint(CameraType.End, pitch: 42, yaw: 8, new CameraFollow(target, Distance: 38, Offset: new(0, -0.5f, 0))),
         ];
+        var shakes = ResourceFolders.LoadAll<CameraShake>("Settings/Shakes");
         var eye = new SceneCamera(FieldOfView);
         return new SceneObject("Cameras").WithChildren(
         [
             new SceneObject("Main").With(eye, new CameraRig(eye, blendSeconds: 0.8f), new FixMobileDepth()),
             .. viewpoints,
-            new SceneObject("Service").With(new GameCamerasService(viewpoints, ResourceFolders.LoadAll<CameraShake>("Settings/Shakes"))),
+            new SceneObject("Service").With(new GameCamerasService(viewpoints, shakes)),
         ]);
     }
 

@@ -2,7 +2,7 @@ using Moxtel.Bastivo.Gameplay.Towers;
 
 namespace Moxtel.Bastivo.Templates;
 
-/// <summary>A build point: its pad, the ring that shows its tower's range, and the gold rim of a tower at its last level.</summary>
+/// <summary>A build point: its pad, the ring of its tower's range, and the gold rim of a tower at its last level.</summary>
 public static class BuildPointTemplate
 {
     /// <summary>A press finds the point a little beside the pad, and on the body of its tower.</summary>

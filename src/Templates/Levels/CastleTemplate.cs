@@ -50,7 +50,8 @@ public static class CastleTemplate
         var (castle, death) = (new Castle(health), new CastleDeath(health));
         var model = new SceneObject("Model").With(new MeshView(CastleModel.Mesh));
         var jelly = new JellyScaleAnimation(
-            model.Transform, scaleSmall: 0.96f, scaleLarge: 1.04f, scaleDuration: 0.07f, shakeDuration: 1.2f, shakeStrength: 0.14f);
+            model.Transform, scaleSmall: 0.96f, scaleLarge: 1.04f, scaleDuration: 0.07f,
+            shakeDuration: 1.2f, shakeStrength: 0.14f);
 
         // The fall destroys the object that it sits on; the health must outlive that.
         var body = new SceneObject("Body").WithChildren(model);

@@ -1,6 +1,6 @@
 namespace Moxtel.Bastivo.Templates;
 
-/// <summary>The clouds below the islands. They belong to the scene, so that they drift on while one level replaces another.</summary>
+/// <summary>The clouds below the islands. They belong to the scene, so they drift on while levels change.</summary>
 internal static class CloudsTemplate
 {
     private const int Count = 26;

@@ -8,7 +8,8 @@ public static class LevelAssets
     public static void AddTo(AssetCatalog assets)
     {
         assets.AddClasses(
-            typeof(LevelsOrder), typeof(LevelDelays), typeof(LevelEndedSkipConfig), typeof(TemplateLevelConfig), typeof(SceneLevelConfig));
+            typeof(LevelsOrder), typeof(LevelDelays), typeof(LevelEndedSkipConfig),
+            typeof(TemplateLevelConfig), typeof(SceneLevelConfig));
         assets.AddValueKind((LandscapeName name) => LandscapeOf(name));
         assets.AddValueKind((Vector2[] places) => new Spline(places.Select(LevelLayout.OnGround)));
         assets.AddValueKind((int[] layers) => LayerSet.Of(layers));

@@ -10,6 +10,7 @@ internal static class LevelTemplate
 {
     public static LevelArea Build(LevelLayout layout)
     {
+        var appearance = ResourceFolders.Load<LevelAppearanceSettings>("Settings/Bastivo/LevelAppearanceSettings");
         var area = new LevelArea();
         var castle = CastleTemplate.Build().At(OnGround(layout.Castle));
         new SceneObject(layout.Name)
@@ -19,7 +20,7 @@ internal static class LevelTemplate
                 new BastivoLevelInstaller(castle),
                 area,
                 new LevelRoot(layout.PanRadius),
-                new LevelAppearanceAnimation(ResourceFolders.Load<LevelAppearanceSettings>("Settings/Bastivo/LevelAppearanceSettings")),
+                new LevelAppearanceAnimation(appearance),
                 new Sky(layout.Landscape.SkyTop, layout.Landscape.SkyBottom))
             .WithChildren(
                 new SceneObject("Island").With(new TowersCoordinator())
@@ -35,8 +36,10 @@ internal static class LevelTemplate
         .With(new AppearanceAnimationObject(), new MeshView(piece.Ground) { CastsShadow = false }, new MeshView(piece.Props))
         .WithChildren(
         [
-            .. layout.Roads.DistinctBy(road => road.Points[0]).Where(road => piece.Territory.Contains(road.Points[0])).Select(Gate),
-            .. layout.BuildPoints.Select(OnGround).Where(piece.Territory.Contains).Select(at => BuildPointTemplate.Build().At(at)),
+            .. layout.Roads.DistinctBy(road => road.Points[0])
+                .Where(road => piece.Territory.Contains(road.Points[0])).Select(Gate),
+            .. layout.BuildPoints.Select(OnGround).Where(piece.Territory.Contains)
+                .Select(at => BuildPointTemplate.Build().At(at)),
         ]);
 
     private static SceneObject Gate(Spline road)

@@ -12,17 +12,17 @@ internal static class TrajectoryTemplate
     /// <summary>Long enough for the last piece of the island to land.</summary>
     private const float Delay = 1.5f;
 
+    private static readonly AppLocal<Texture> Arrow = new(DrawArrow);
+
     public static TrajectoryLine Build(Spline path)
     {
-        var material = new Material { Color = Paints.Enemy.WithAlpha(0.85f), Texture = Arrow.Value, Blending = Blending.Transparent };
+        var material = new Material { Color = Paints.Enemy, Texture = Arrow.Value, Blending = Blending.Transparent };
         var line = new LineView(material, Width) { LiesFlat = true, TextureLength = ArrowSpacing };
         Transform[] points =
             [.. RoadModel.PointsAlong(path).Select(point => new SceneObject("Point").At(point.WithY(AboveRoad)).Transform)];
         return new SceneObject("Trajectory").With(line).WithChildren(points)
             .Add(new TrajectoryLine(points, line, material, delayBeforeFade: Delay));
     }
-
-    private static AppLocal<Texture> Arrow { get; } = new(DrawArrow);
 
     private static Texture DrawArrow()
     {

@@ -17,12 +17,14 @@ public sealed partial class ContentTests
         Assert.All(layout.Roads, road =>
         {
             Assert.InRange(Vector2.Distance(road.Points[^1].XZ, layout.Castle), 1.4f, CastleTemplate.YardRadius);
-            Assert.All(Enumerable.Range(0, 101), i => Assert.True(layout.Coast.Contains(road.PositionAt(i / 100f).XZ, RoadModel.Width)));
+            Assert.All(
+                Enumerable.Range(0, 101).Select(step => road.PositionAt(step / 100f).XZ),
+                place => Assert.True(layout.Coast.Contains(place, RoadModel.Width)));
         });
     });
 
     [Fact]
-    public void Every_build_point_stands_clear_and_reaches_a_road_and_every_road_end_can_be_defended() => Assert.All(Layouts, layout =>
+    public void Build_points_stand_clear_reach_a_road_and_cover_every_road_end() => Assert.All(Layouts, layout =>
     {
         var towers = game.Get<TowersSettings>().TowersCollection;
         var reach = Enumerable.Range(0, Eras).SelectMany(towers.TowerSetupsFor).Min(tower => tower.LevelingTable.Stats[0].Radius);
@@ -32,11 +34,13 @@ public sealed partial class ContentTests
             var toRoad = layout.Roads.Min(road => road.DistanceTo(OnGround(point)));
             Assert.InRange(toRoad, BuildPadModel.Radius + RoadModel.Width / 2, reach - 0.3f);
             Assert.True(layout.Coast.Contains(point, BuildPadModel.Radius), "It overhangs the shore.");
-            Assert.True(Vector2.Distance(point, layout.Castle) > CastleTemplate.YardRadius + BuildPadModel.Radius, "It is in the yard.");
+            Assert.True(Vector2.Distance(point, layout.Castle) > CastleTemplate.YardRadius + BuildPadModel.Radius);
             Assert.Single(layout.BuildPoints, other => Vector2.Distance(point, other) < 2.5f * BuildPadModel.Radius);
             Assert.True(point.Length() / 2 <= layout.PanRadius, "The view cannot pan half-way to it.");
         });
-        Assert.All(layout.Roads, road => Assert.Contains(layout.BuildPoints, at => Vector2.Distance(at, road.Points[^1].XZ) < reach));
+        Assert.All(
+            layout.Roads.Select(road => road.Points[^1].XZ),
+            end => Assert.Contains(layout.BuildPoints, point => Vector2.Distance(point, end) < reach));
     });
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Moxtel.Bastivo.Templates;
 /// <summary>One tree, rock or flower in its place.</summary>
 internal readonly record struct PlacedProp(Mesh Mesh, Vector3 Place, float Scale, float Angle, bool CastsShadow);
 
-/// <summary>Strews a landscape's props over a level, where they stand on nothing and hide nothing that matters in a battle.</summary>
+/// <summary>Strews a landscape's props over a level, where they stand on nothing and hide nothing of the battle.</summary>
 internal static class PropPlanner
 {
     /// <summary>How much ground a prop hides behind it from the battle's viewpoint, for each unit of its height.</summary>

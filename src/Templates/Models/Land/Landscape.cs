@@ -21,7 +21,11 @@ public sealed record Landscape(Color Ground, Color Soil, Color Bedrock, Color Ro
         Ground: Color.Hex("E3C17C"), Soil: Color.Hex("C9814A"), Bedrock: Color.Hex("96604E"),
         Road: Color.Hex("F2EAD8"), Verge: Color.Hex("C79F62"), SkyTop: Color.Hex("4A9FE0"), SkyBottom: Color.Hex("FBE0B8"))
     {
-        Props = [new(GroundCoverModels.Rocks, Density: 10, Radius: 0.3f), new(GroundCoverModels.Tufts, Density: 12, Radius: 0.12f)],
+        Props =
+        [
+            new(GroundCoverModels.Rocks, Density: 10, Radius: 0.3f),
+            new(GroundCoverModels.Tufts, Density: 12, Radius: 0.12f),
+        ],
     };
 
     public static Landscape Snow { get; } = new(

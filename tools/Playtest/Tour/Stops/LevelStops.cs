@@ -1,4 +1,7 @@
+using Moxtel.Bastivo.Gameplay.Defense;
+using Moxtel.Bastivo.Gameplay.Towers;
 using Moxtel.Bastivo.LevelBased;
+using Moxtel.Bastivo.Settings;
 
 namespace Moxtel.Bastivo.Playtest;
 
@@ -8,16 +11,50 @@ internal static class LevelStops
     private const int LevelCount = 3;
 
     public static IEnumerable<TourStop> All =>
-        Enumerable.Range(1, LevelCount).Select(number => new TourStop($"level-{number:00}", visit => Show(visit, number)));
+    [
+        .. Enumerable.Range(1, LevelCount).Select(number => new TourStop($"level-{number:00}", visit => Show(visit, number))),
+        new("level-range", ShowRange),
+        new("level-siege", LetCastleFall),
+    ];
+
+    private static void ShowRange(Visit visit)
+    {
+        Start(visit);
+        var point = Scenes.FindFirst<TowerBuildPoint>()!;
+        point.Build(TowerType.Tower_0_0);
+        point.SetMaxLevelIndicatorActive(true);
+        point.Select();
+        visit.Run(2);
+    }
+
+    private static void LetCastleFall(Visit visit)
+    {
+        Start(visit);
+        var health = Scenes.FindFirst<Castle>()!.Health;
+        visit.Run(25);
+        visit.RunUntil(() => health.Current < health.Max * 0.7f);
+        visit.Photograph("struck");
+        visit.RunUntil(() => health.Dead);
+        visit.Run(0.5f);
+        visit.Photograph("falling");
+        visit.Run(1.4f);
+    }
+
+    private static void Start(Visit visit)
+    {
+        visit.FinishStartUp();
+        visit.Signals.Fire<SwitchingToGame>();
+        visit.Run(3);
+    }
 
     private static void Show(Visit visit, int number)
     {
         visit.FinishStartUp();
         visit.Get<ILevelProvider>().MoveTo(number);
         visit.Signals.Fire<SwitchingToHome>();
-        visit.Run(0.7f);
+        visit.Run(0.35f);
         visit.Photograph("arriving");
-        visit.Run(2.3f);
+        visit.Run(2.5f);
         visit.Photograph("home");
         visit.Signals.Fire<SwitchingToGame>();
         visit.Run(2);
