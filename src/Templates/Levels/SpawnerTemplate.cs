@@ -20,5 +20,9 @@ internal static class SpawnerTemplate
 
     private static SceneObject Direction(IReadOnlyList<Spline> paths) => new SceneObject("Direction")
         .With(new SplinePathsDirection())
-        .WithChildren([.. paths.Select(curve => new SceneObject("Path").With(new PlacedSpline(curve), new SplinePath()))]);
+        .WithChildren([.. paths.Select(Path)]);
+
+    // Marked here, as the level collects its moving parts before a direction would mark them. Enemies sink with their path.
+    private static SceneObject Path(Spline curve) =>
+        new SceneObject("Path").With(new PlacedSpline(curve), new SplinePath(), new AppearanceAnimationObject());
 }
