@@ -11,6 +11,7 @@ using Moxtel.Bastivo.Meta.Production;
 using Moxtel.Bastivo.Meta.Shop;
 using Moxtel.Bastivo.Meta.StatsCards;
 using Moxtel.Bastivo.Meta.Towers;
+using Moxtel.Bastivo.UI;
 using Moxtel.DebugPanel;
 using Moxtel.Sounds;
 
@@ -29,6 +30,7 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.DeclareSignal<MoneyDropped>();
         Container.DeclareSignal<TowerBuildPointSelected>();
         Container.DeclareSignal<WaveTimeSkipped>();
+        Container.DeclareSignal<NotEnoughBricks>();
         Container.Bind<Provider<GameCamerasService>>().UnderInterfaces();
         Container.Bind<Provider<CameraTarget>>().UnderInterfaces();
         Container.Bind<BastivoSounds>().Under<GameSounds>().UnderItself().Under<IStartupService>();

@@ -27,6 +27,7 @@ public static class GameAssets
         EnemyAssets.AddTo(assets);
         CardAssets.AddTo(assets);
         TowerAssets.AddTo(assets);
+        GameWindowTemplate.AddTo(assets);
         return assets;
     }
 }

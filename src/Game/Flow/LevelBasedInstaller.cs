@@ -1,6 +1,8 @@
 using Moxtel.AppFlow;
 using Moxtel.Bastivo.Camera;
+using Moxtel.Bastivo.UI;
 using Moxtel.Input;
+using Moxtel.UI.Flow.Commands;
 
 namespace Moxtel.Bastivo.LevelBased;
 
@@ -62,6 +64,7 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<SignalWrapper<SwitchingToHome>>();
 
         Container.BindSignalToCommand<SwitchingToHome>()
+            .To<CloseWindow<GameWindow>>()
             .To<EnableInputCommand>()
             .To<PrepareCurrentLevelCommand>()
             .To<SwitchToHomeCamera>();
@@ -78,6 +81,7 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<LoadLevelCommand>();
 
         Container.BindSignalToCommand<LevelStarted>()
+            .To<CreateWindow<GameWindow>>()
             .To<SwitchToGameCamera>()
             .To<StartLevelCommand>()
             .To<EnableInputCommand>();
@@ -120,7 +124,8 @@ public sealed class LevelBasedInstaller : ModuleInstaller
         Container.BindSignalToCommand<ILevelEnding>()
             .To<CancelIfLevelSwitchingCommand>()
             .To<DisableInputCommand>()
-            .To<SwitchToEndCamera>();
+            .To<SwitchToEndCamera>()
+            .To<CloseWindow<GameWindow>>();
     }
 
     private void BindShortcuts()

@@ -28,7 +28,8 @@ internal static class EnemyTemplate
         var movement = root.Add(new SplineMovement());
         var attack = root.Add(new EnemyAttack());
         var collider = root.Add(new Collider(0.3f * figure.Size, figure.Size, Vector3.Up * (figure.Size / 2)));
-        var death = root.Add(new EnemyDeath(health, attack, pieces, movement, model, collider));
+        var bar = WorldWidgets.EnemyBar(health, figure.Size).At(0, figure.Height + 0.3f, 0);
+        var death = root.Add(new EnemyDeath(health, attack, pieces, movement, model, collider, bar));
         var survivors = remains.Survivors is { } wave
             ? root.Add(new EnemySpawnAfterDeath(wave, death, RiderDazedSeconds, RiderDazedSeconds))
             : null;
@@ -41,7 +42,7 @@ internal static class EnemyTemplate
             new EnemyDrop(new Gold(), coin, health, death, amountEqualHealth: false, amount: remains.Gold),
             new EnemyDrop(new Gems(), gem, health, death, enabled: false, amountEqualHealth: false));
 
-        return root.WithChildren([model, waist, .. pieces]).Add(new Enemy(movement, health, attack, death, survivors));
+        return root.WithChildren([model, waist, bar, .. pieces]).Add(new Enemy(movement, health, attack, death, survivors));
     }
 
     private static void AddLooks(

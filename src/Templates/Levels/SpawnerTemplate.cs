@@ -13,9 +13,10 @@ internal static class SpawnerTemplate
         TrajectoryLine[] previews = [.. layout.Directions.SelectMany(paths => paths).Select(TrajectoryTemplate.Build)];
 
         // Curves are in the level's space, so what carries them goes back to its origin.
-        return new SceneObject("Spawner").At(gate)
+        var spawner = new SceneObject("Spawner").At(gate)
             .WithChildren(new SceneObject("Ways").At(-gate).WithChildren([.. layout.Directions.Select(Direction), .. previews]))
             .Add(new EnemySpawner(layout.Waves, previews));
+        return spawner.WithChildren(WorldWidgets.WaveCounter(spawner).At(0, 2.3f, 0));
     }
 
     private static SceneObject Direction(IReadOnlyList<Spline> paths) => new SceneObject("Direction")

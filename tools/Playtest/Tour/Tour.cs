@@ -15,6 +15,7 @@ internal static class Tour
         .. EnemyStops.All,
         .. TowerStops.All,
         .. LevelStops.All,
+        .. InLevelStops.All,
         .. KitStops.All,
     ];
 
