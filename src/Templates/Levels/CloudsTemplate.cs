@@ -13,8 +13,8 @@ internal static class CloudsTemplate
 
         // Steps of the golden ratio spread them across the sky without clumps.
         SceneObject Cloud(int index) => new SceneObject("Cloud")
-            .With(CloudModels.View(index), new Drift(jitter.Range(0.12f, 0.3f), Reach, size: jitter.Range(0.8f, 1.35f)))
-            .At((index * 0.618f % 1 * 2 - 1) * Reach, jitter.Range(-9, -6), Maths.Lerp(-9, 36, (float)index / Count));
+            .With(CloudModels.View(index), new Drift(jitter.Range(0.12f, 0.3f), Reach, size: jitter.Range(0.9f, 1.5f)))
+            .At((index * 0.618f % 1 * 2 - 1) * Reach, jitter.Range(-14, -11.5f), Maths.Lerp(-5, 44, (float)index / Count));
     }
 
     /// <summary>Floats to the right, dwindles at the end of its reach and forms again on the left.</summary>
