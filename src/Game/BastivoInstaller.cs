@@ -64,7 +64,7 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.Bind<StatsCardShop>().UnderInterfaces();
         Container.Bind<CastleStatsAccess>().UnderInterfaces().UnderItself();
         Container.Bind<CurrencyStatsAccess>().UnderInterfaces().UnderItself();
-        Container.Bind<TowerStatsAccess>();
+        Container.Bind<TowerStatsAccess>().UnderInterfaces().UnderItself();
         Container.Bind<StatsCardsCollection>().UnderInterfaces().UnderItself();
     }
 

@@ -25,9 +25,7 @@ public abstract partial class Driver
         Frame();
         Get<IBackpack>().Clear();
         Get<IBackpack>().Add(gold.Of<Gold>());
-        var level = Get<ILevelProvider>().CurrentLevel;
         Signals.FireWithMarkers(won ? new LevelCompleting() : new LevelFailing());
-        RunUntil(() => !ReferenceEquals(level, Get<ILevelProvider>().CurrentLevel));
-        Frame();
+        RunUntilHome();
     }
 }

@@ -3,6 +3,7 @@ using Moxtel.Bastivo.Playtest;
 
 Verb[] verbs =
 [
+    Bench.Verb,
     Crash.Verb,
     KeepSaving.Verb,
     Tour.Verb,

@@ -16,6 +16,7 @@ internal static class Tour
         .. TowerStops.All,
         .. LevelStops.All,
         .. InLevelStops.All,
+        .. BattleStops.All,
         .. KitStops.All,
     ];
 

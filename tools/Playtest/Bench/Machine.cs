@@ -1,0 +1,28 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Moxtel.Bastivo.Playtest;
+
+/// <summary>A clock that other programs disturb as little as the system allows, and how busy they keep the machine.</summary>
+internal static class Machine
+{
+    private const int ThreadTimeClock = 3;
+
+    public static double Milliseconds => OperatingSystem.IsLinux() && ReadClock(ThreadTimeClock, out var time) == 0
+        ? time.Seconds * 1e3 + time.Nanoseconds / 1e6
+        : Stopwatch.GetTimestamp() * 1e3 / Stopwatch.Frequency;
+
+    private static int Cores => System.Environment.ProcessorCount;
+
+    public static string Conditions => OperatingSystem.IsLinux() && ReadLoad(out var load, 1) == 1
+        ? $"the main thread's processor time, at a load of {load:F1} on {Cores} cores"
+        : $"wall time, on {Cores} cores";
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ReadClock(int clock, out ClockReading time);
+
+    [DllImport("libc", EntryPoint = "getloadavg")]
+    private static extern int ReadLoad(out double load, int count);
+
+    private readonly record struct ClockReading(nint Seconds, nint Nanoseconds);
+}
