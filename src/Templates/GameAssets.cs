@@ -1,6 +1,7 @@
 using Moxtel.AppFlow;
 using Moxtel.Bastivo.Templates.Towers;
 using Moxtel.Bastivo.Templates.Enemies;
+using Moxtel.Bastivo.Templates.Home;
 using Moxtel.Utils;
 
 namespace Moxtel.Bastivo.Templates;
@@ -25,6 +26,7 @@ public static class GameAssets
         SaveRecords.AddTo(assets);
         LevelAssets.AddTo(assets);
         EnemyAssets.AddTo(assets);
+        HomeAssets.AddTo(assets);
         CardAssets.AddTo(assets);
         TowerAssets.AddTo(assets);
         GameWindowTemplate.AddTo(assets);

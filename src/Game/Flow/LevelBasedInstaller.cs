@@ -49,6 +49,7 @@ public sealed class LevelBasedInstaller : ModuleInstaller
         Container.Bind<LevelProvider>().UnderInterfaces();
         Container.Bind<AttemptProvider>().UnderInterfaces();
         Container.Bind<LevelStateProvider>().UnderInterfaces();
+        Container.Bind<RewardBoosterAvailability>().UnderInterfaces().UnderItself();
     }
 
     private void BindSignalsToCommands()
@@ -67,9 +68,11 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<CloseWindow<GameWindow>>()
             .To<EnableInputCommand>()
             .To<PrepareCurrentLevelCommand>()
-            .To<SwitchToHomeCamera>();
+            .To<SwitchToHomeCamera>()
+            .To<CreateWindow<HomeWindow>>();
 
         Container.BindSignalToCommand<SkippingHome>()
+            .To<CloseWindow<HomeWindow>>()
             .To<PrepareCurrentLevelCommand>()
             .To<SignalWrapper<SwitchingToGame>>();
 
