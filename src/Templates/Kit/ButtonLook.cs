@@ -1,10 +1,22 @@
 namespace Moxtel.Bastivo.Templates;
 
 /// <summary>Sinks a button while it is pressed, and greys it out while it takes no clicks.</summary>
-public sealed class ButtonLook(Button button, Plate plate, RectTransform content) : Component
+public sealed class ButtonLook(Control button, Plate plate, RectTransform content) : Component
 {
     private const float LipShareSunk = 0.75f;
     private const float RiseSeconds = 0.09f;
+
+    private readonly List<Plate> coats = [];
+
+    /// <summary>Lays a plate of another colour under the content. It sinks with the button.</summary>
+    public Plate AddCoat(Color color)
+    {
+        var coat = Kit.Plate(plate.Shape with { Shadow = 0 }, color, 0, 0).Named("Coat").Stretched();
+        plate.WithChildren(coat);
+        coat.Transform.SiblingIndex = coats.Count;
+        coats.Add(coat);
+        return coat;
+    }
 
     protected override void OnLateFrame()
     {
@@ -24,5 +36,7 @@ public sealed class ButtonLook(Button button, Plate plate, RectTransform content
 
         content.AnchoredPosition += new Vector2(0, plate.Sink - sink);
         plate.Sink = sink;
+        foreach (var coat in coats)
+            coat.Sink = sink;
     }
 }

@@ -1,3 +1,5 @@
+using Moxtel.Bastivo.UI;
+
 namespace Moxtel.Bastivo.Templates;
 
 // Buttons, tabs and toggles. To recolour a button, set the colour of the Plate on its object.
@@ -26,17 +28,8 @@ public static partial class Kit
 
     public static Button Button(
         Label label, Color color, Action? onClick = null, Image? icon = null,
-        float width = ButtonWidth, float height = ButtonHeight)
-    {
-        var padding = width * 0.06f;
-        if (icon == null)
-            return BlankButton(color, width, height, onClick, label.Stretched(new Insets(Left: padding, Right: padding)));
-
-        var size = height * 0.56f;
-        return BlankButton(color, width, height, onClick,
-            icon.Sized(size, size).Pinned(Anchor.Left, x: padding),
-            label.Stretched(new Insets(Left: padding + size + 8, Right: padding)));
-    }
+        float width = ButtonWidth, float height = ButtonHeight) =>
+        BlankButton(color, width, height, onClick, Caption(label, icon, width, height));
 
     public static Button IconButton(string icon, Color color, Action? onClick = null, float size = 160) =>
         BlankButton(color, size, size, onClick, Icon(icon, size * 0.62f)).Named(icon);
@@ -45,14 +38,13 @@ public static partial class Kit
     public static Button BlankButton(
         Color color, float width, float height, Action? onClick, params IEnumerable<ISceneNode> content)
     {
-        var shape = Math.Min(width, height) < SmallButtonBelow ? PlateShape.SmallButton : PlateShape.Button;
-        var plate = Plate(shape, color, width, height).Named("Button").Blocking();
-        var face = Box().Named("Face").Stretched(shape.Face).WithChildren(content);
-        var button = new Button();
+        var button = Pressable(new Button(), color, width, height, content).Named("Button");
         button.Clicked += onClick;
-        plate.With(button, new ButtonLook(button, plate, face.RectTransform)).WithChildren(face);
-        return button;
+        return button.With(new UIButtonSound(button));
     }
+
+    /// <summary>Another colour for a button, which shows while the coat's object is active. Later coats lie on top.</summary>
+    public static Plate Coat(this Component button, Color color) => button.Get<ButtonLook>().AddCoat(color);
 
     /// <summary>The strip along the bottom of the screen, shared evenly among its tabs.</summary>
     public static Plate TabBar(params IEnumerable<ISceneNode> tabs) => Plate(PlateShape.Tile, Palette.Navy, 0, 0).Named("TabBar")
@@ -69,7 +61,8 @@ public static partial class Kit
             .WithChildren(
                 Icon(icon, 180).Pinned(Anchor.Top, y: -28),
                 Text(key, TextStyles.Normal, width: 260).Pinned(Anchor.Bottom, y: OffScreen + 14));
-        return Make(key, new Button()).Sized(0, TabHeight).WithChildren(Icon(icon, 150), raised);
+        var tab = new Button();
+        return Make(key, tab).With(new UIButtonSound(tab)).Sized(0, TabHeight).WithChildren(Icon(icon, 150), raised);
     }
 
     public static Toggle Toggle(bool isOn = false)
@@ -79,9 +72,37 @@ public static partial class Kit
         var track = Plate(PlateShape.Badge, Palette.Grey, 0, 0).Stretched(new Insets(8, 24, 8, 24));
         var tick = Icon("Check", 68).Pinned(Anchor.Center, y: 4);
         var knob = Plate(PlateShape.Knob, Palette.Cream, knobSize, knobSize).Named("Knob").WithChildren(tick);
+
+        // The sound hangs on a button, so that only the player's taps are heard, and no change made by code.
+        var click = new Button();
+        toggle.InteractableChanged += interactable => click.Interactable = interactable;
         Box(250, 148).Named("Toggle")
-            .With(toggle, new ToggleLook(toggle, track, knob.RectTransform, tick))
+            .With(toggle, click, new UIButtonSound(click), new ToggleLook(toggle, track, knob.RectTransform, tick))
             .WithChildren(track, knob);
         return toggle;
+    }
+
+    private static T Pressable<T>(T control, Color color, float width, float height, IEnumerable<ISceneNode> content)
+        where T : Control
+    {
+        var shape = Math.Min(width, height) < SmallButtonBelow ? PlateShape.SmallButton : PlateShape.Button;
+        var plate = Plate(shape, color, width, height).Blocking();
+        var face = Box().Named("Face").Stretched(shape.Face).WithChildren(content);
+        plate.With(control, new ButtonLook(control, plate, face.RectTransform)).WithChildren(face);
+        return control;
+    }
+
+    private static ISceneNode[] Caption(Label label, Image? icon, float width, float height)
+    {
+        var padding = width * 0.06f;
+        if (icon == null)
+            return [label.Stretched(new Insets(Left: padding, Right: padding))];
+
+        var size = height * 0.56f;
+        return
+        [
+            icon.Sized(size, size).Pinned(Anchor.Left, x: padding),
+            label.Stretched(new Insets(Left: padding + size + 8, Right: padding)),
+        ];
     }
 }

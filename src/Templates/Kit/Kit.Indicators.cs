@@ -1,3 +1,5 @@
+using Moxtel.Bastivo.UI;
+
 namespace Moxtel.Bastivo.Templates;
 
 // Icons, and what shows an amount or a state. Parts that a window changes later are handed out by `out` parameters.
@@ -29,6 +31,13 @@ public static partial class Kit
         fill.FillAmount = amount;
         return Plate(PlateShape.Badge with { Outline = rim }, Palette.Navy, width, height).Named("Bar").WithChildren(fill);
     }
+
+    public static ProgressBar ProgressBar(Color color, float width = 340, float height = 56) =>
+        Bar(color, out var fill, width, height, amount: 0).SceneObject.Add(new ProgressBar(fill));
+
+    /// <summary>A bar that glides to each new value.</summary>
+    public static FilledImageProgressBar AnimatedBar(Color color, float width = 340, float height = 56) =>
+        Bar(color, out var fill, width, height, amount: 0).SceneObject.Add(new FilledImageProgressBar(fill));
 
     /// <summary>An empty star under a lit one, which is switched off to unlight it.</summary>
     public static Image Star(out Image light, float size = 80) =>
