@@ -13,6 +13,12 @@ public sealed class JellyScaleAnimation(
     int vibrato = 10,
     float shakeRandomness = 90) : Component
 {
+    private const float PulsePhases = 3;
+
+    private Action<float>? showPulse;
+    private Action? endPulse;
+    private float restingSize;
+
     public bool IsScaleFinished { get; set; } = true;
     public Transform Scalable { get; set; } = scalable;
 
@@ -23,16 +29,15 @@ public sealed class JellyScaleAnimation(
             return;
 
         IsScaleFinished = false;
-        var size = Scalable.LocalScale.X;
-        NewSequence()
-            .Then(Scalable.TweenScale(size * scaleSmall, scaleDuration))
-            .Then(Scalable.TweenScale(size * scaleLarge, scaleDuration))
-            .Then(Scalable.TweenScale(size, scaleDuration))
-            .OnComplete(() => IsScaleFinished = true);
+        restingSize = Scalable.LocalScale.X;
+
+        // Every hit pulses, so this is one tween with kept delegates where a sequence of three would leave far more garbage.
+        Tween.Property(static () => 0f, showPulse ??= ShowPulse, PulsePhases, PulsePhases * scaleDuration)
+            .WithEase(Ease.Linear).Unscaled().On(Scalable).LinkedTo(SceneObject).OnComplete(endPulse ??= EndPulse);
     }
 
     /// <summary>Swells, then shrinks to nothing.</summary>
-    public void Unscale() => NewSequence()
+    public void Unscale() => new TweenSequence().Unscaled().LinkedTo(SceneObject)
         .Then(Scalable.TweenScale(Scalable.LocalScale.X * scaleLarge, unScaleDuration))
         .Then(Scalable.TweenScale(0, scaleDuration));
 
@@ -47,5 +52,17 @@ public sealed class JellyScaleAnimation(
 
     protected override void OnDestroyed() => Scalable.KillTweens();
 
-    private TweenSequence NewSequence() => new TweenSequence().Unscaled().LinkedTo(SceneObject);
+    private void ShowPulse(float phase)
+    {
+        var factor = phase switch
+        {
+            < 1 => Maths.Lerp(1, scaleSmall, Ease.OutQuad.At(phase)),
+            < 2 => Maths.Lerp(scaleSmall, scaleLarge, Ease.OutQuad.At(phase - 1)),
+            < PulsePhases => Maths.Lerp(scaleLarge, 1, Ease.OutQuad.At(phase - 2)),
+            _ => 1,
+        };
+        Scalable.LocalScale = new Vector3(restingSize * factor);
+    }
+
+    private void EndPulse() => IsScaleFinished = true;
 }

@@ -90,6 +90,8 @@ public sealed class EnemySpawner(WavesSetup wavesSetup, IReadOnlyList<Trajectory
     {
         Listen<LevelStarted>(OnLevelStarted);
         Listen<ILevelEnding>(OnLevelEnding);
+        foreach (var wave in wavesSetup.Waves)
+            Factory.Prepare(wave.EnemyType);
     }
 
     protected override void OnDestroyed() => CleanUp();

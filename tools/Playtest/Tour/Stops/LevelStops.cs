@@ -50,8 +50,7 @@ internal static class LevelStops
     private static void Show(Visit visit, int number)
     {
         visit.FinishStartUp();
-        visit.Get<ILevelProvider>().MoveTo(number);
-        visit.Signals.Fire<SwitchingToHome>();
+        visit.GoToLevel(number);
         visit.Run(0.35f);
         visit.Photograph("arriving");
         visit.Run(2.5f);
