@@ -9,6 +9,23 @@ public sealed class LevelEffectTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
+    public void A_pulse_squashes_stretches_and_returns_even_in_a_pause_and_is_not_restarted()
+    {
+        var model = new SceneObject("Model").Scaled(2).Spawn().Transform;
+        var jelly = engine.Spawn(new JellyScaleAnimation(model));
+        Clock.TimeScale = 0;
+
+        foreach (var size in (float[])[1.6f, 2.4f, 2])
+        {
+            jelly.Scale();
+            engine.Run(0.2f);
+            Assert.Equal(size, model.LocalScale.Y, tolerance: 0.001f);
+        }
+
+        Assert.True(jelly.IsScaleFinished);
+    }
+
+    [Fact]
     public void Actions_run_after_their_added_delays_and_playing_again_starts_over()
     {
         var heard = "";
