@@ -23,6 +23,7 @@ public static class GameAssets
         SoundAssets.AddTo(assets);
         WalletAssets.AddTo(assets);
         ShopAssets.AddTo(assets);
+        AdAssets.AddTo(assets);
         SaveRecords.AddTo(assets);
         LevelAssets.AddTo(assets);
         EnemyAssets.AddTo(assets);

@@ -5,6 +5,7 @@ public static class GameModules
 {
     public static IReadOnlyList<Type> All { get; } =
     [
+        typeof(Moxtel.Ads.Internal.InternalAdsInstaller),
         typeof(Moxtel.Bastivo.BastivoInstaller),
         typeof(Moxtel.Bastivo.LevelBased.LevelBasedInstaller),
         typeof(Moxtel.Holdrum.HoldrumInstaller),
@@ -18,9 +19,11 @@ public static class GameModules
         typeof(Moxtel.UI.UIInstaller),
         typeof(Moxtel.AppFlow.AppFlowInstaller),
         typeof(Moxtel.Core.CoreInstaller),
+        typeof(Moxtel.Ads.Fake.FakeAdsInstaller),
         typeof(Moxtel.Timer.TimerInstaller),
         typeof(Moxtel.Utils.UtilsInstaller),
         typeof(Moxtel.Configs.ConfigsInstaller),
         typeof(Moxtel.Bastivo.Wallet.CurrenciesInstaller),
+        typeof(Moxtel.Ads.AdsInstaller),
     ];
 }

@@ -1,4 +1,5 @@
 using Moxtel.AppFlow;
+using Moxtel.Bastivo.Ads;
 using Moxtel.Bastivo.Camera;
 using Moxtel.Bastivo.UI;
 using Moxtel.Input;
@@ -108,6 +109,7 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<SignalWrapper<LevelCompleted>>();
 
         Container.BindSignalToCommand<LevelCompleted>()
+            .To<ShowLevelCompletedAdCommand>()
             .To<SignalWrapper<SwitchingToHome>>();
 
         Container.BindSignalToCommand<LevelFailing>()
@@ -122,6 +124,7 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<SignalWrapper<LevelFailed>>();
 
         Container.BindSignalToCommand<LevelFailed>()
+            .To<ShowLevelFailedAdCommand>()
             .To<SignalWrapper<SwitchingToHome>>();
 
         Container.BindSignalToCommand<ILevelEnding>()

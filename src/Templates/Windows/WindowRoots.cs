@@ -13,6 +13,7 @@ public static class SortingOrders
     public const int GlobalWindows = 100;
 
     public const int Splash = 500;
+    public const int Ads = 600;
 }
 
 /// <summary>The canvases on which windows open, and the sheet behind a pop-up.</summary>

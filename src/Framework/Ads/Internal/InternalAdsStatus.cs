@@ -1,0 +1,4 @@
+namespace Moxtel.Ads.Internal.Status;
+
+/// <summary>Whether the house ads are ready.</summary>
+public sealed class InternalAdsStatus : LocalAdsStatus;
