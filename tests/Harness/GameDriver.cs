@@ -9,6 +9,9 @@ public sealed partial class GameDriver : EngineDriver
 
     private GameDriver(AssetCatalog assets, WindowlessPlatform platform) : base(assets, platform) => this.assets = assets;
 
+    /// <summary>The game's templates, to which a test may add its own.</summary>
+    public AssetCatalog Assets => assets;
+
     /// <summary>Starts the game and runs it until the splash is gone.</summary>
     /// <param name="fixtures">Change the machine or its content first.</param>
     public static GameDriver Start(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) =>

@@ -39,8 +39,8 @@ public static partial class Kit
     {
         price = Value("0", TextStyles.OnButton(height));
         var button = HoldButton(Palette.Green, width, height, Caption(price, Icon(currency), width, height));
-        var maxed = Plate(button.Get<Plate>().Shape with { Shadow = 0 }, Palette.Gold, 0, 0).Named("Maxed").Stretched().Inactive();
-        maxed.WithChildren(Text("buttonMaxed", TextStyles.OnButton(height)).Stretched(maxed.Shape.Face));
+        var maxed = Plate(button.Get<Plate>().Shape with { Shadow = 0 }, Palette.Gold, 0, 0).Named("Maxed");
+        maxed.Stretched().Inactive().WithChildren(Text("buttonMaxed", TextStyles.OnButton(height)).Stretched(maxed.Shape.Face));
         views = new PriceViews(button.Coat(Palette.Green), button.Coat(Palette.Grey).Inactive(), maxed);
         return button.WithChildren(maxed);
     }

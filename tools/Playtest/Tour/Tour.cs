@@ -17,7 +17,7 @@ internal static class Tour
         .. LevelStops.All,
         .. InLevelStops.All,
         .. BattleStops.All,
-        .. KitStops.All,
+        .. KitStops.All, .. WidgetStops.All,
     ];
 
     private static bool Run(Options options)

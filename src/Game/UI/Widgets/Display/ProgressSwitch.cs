@@ -2,7 +2,7 @@ using Moxtel.Bastivo.Meta.Evolution;
 
 namespace Moxtel.Bastivo.UI;
 
-/// <summary>Shows objects if the player has come far enough, or hides them if inverted. It decides once, when it starts.</summary>
+/// <summary>Shows objects if the player has come far enough, or hides them if inverted. Decided once, at its start.</summary>
 public abstract class ProgressSwitch(IReadOnlyList<ISceneNode> listedObjects, bool inverted, int targetEvolution, int targetLevel)
     : Component
 {
