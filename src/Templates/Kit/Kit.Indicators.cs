@@ -43,6 +43,9 @@ public static partial class Kit
     public static Image Star(out Image light, float size = 80) =>
         Icon("StarEmpty", size).WithChildren(light = Icon("Star", size));
 
+    /// <summary>It starts lit, so that its first update counts as no milestone reached.</summary>
+    public static UpgradeStar MilestoneStar(float size = 80) => Star(out var light, size).SceneObject.Add(new UpgradeStar(light));
+
     /// <summary>A row of stars that never changes.</summary>
     public static SceneObject Stars(int lit, int count = 3, float size = 80) =>
         Row(spacing: 0, Enumerable.Range(0, count).Select(i => Icon(i < lit ? "Star" : "StarEmpty", size))).Named("Stars");

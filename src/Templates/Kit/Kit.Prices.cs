@@ -5,6 +5,9 @@ namespace Moxtel.Bastivo.Templates;
 // What shows a price, and the buttons that pay one.
 public static partial class Kit
 {
+    // Longer than an unhurried click, which must buy only once.
+    private const float HoldRepeatSeconds = 0.22f;
+
     /// <summary>Starts grey and deaf, until its owner makes it available.</summary>
     /// <param name="caption">A small line over the price, such as what is bought.</param>
     public static BuyButton BuyButton(
@@ -49,7 +52,7 @@ public static partial class Kit
     public static HoldButton HoldButton(Color color, float width, float height, params IEnumerable<ISceneNode> content)
     {
         var trigger = Pressable(new PointerTrigger(), color, width, height, content).Named("Hold");
-        var button = new HoldButton(trigger);
+        var button = new HoldButton(trigger, HoldRepeatSeconds);
         var sparks = Sparks();
         trigger.With(button, new HoldButtonSound(button, SoundId.UIInteraction), new HoldButtonParticle(button, sparks))
             .WithChildren(sparks);

@@ -33,6 +33,7 @@ public static class BuildPointTemplate
         return new SceneObject("BuildPoint").OnLayer(Layers.BuildPoints)
             .With(new Collider(PressRadius, PressHeight, centre: new(0, 0.5f, 0)), radius)
             .WithChildren(pad, range, maxLevel)
-            .Add(new TowerBuildPoint(pad.Transform, radius, maxLevel));
+            .Add(new TowerBuildPoint(pad.Transform, radius, maxLevel,
+                new("BuildMenu", BuildMenuTemplate.Build), new("UpgradePanel", UpgradePanelTemplate.Build)));
     }
 }

@@ -20,6 +20,9 @@ internal sealed record TowerTemplate(
     // A new tower shows the player its face.
     private const float RestingYaw = 145;
 
+    // Clears the tallest weapon.
+    private const float MarkerLift = 1.6f;
+
     private static readonly Material Flashing = new() { Overlay = Color.White.WithAlpha(0.4f) };
 
     public Tower Build()
@@ -45,7 +48,8 @@ internal sealed record TowerTemplate(
         var attack = Arm(new TowerRig(body, weapon, aim.Transform, muzzle.Transform, range));
         var tower = new Tower(attack);
         var jelly = new JellyScaleAnimation(body.Transform, scaleSmall: 0.88f, scaleLarge: 1.12f, scaleDuration: 0.11f);
-        new SceneObject("Tower").WithChildren(body, aim, new SceneObject("Range").With(volume, range)).With(
+        var marker = UpgradeMarkerTemplate.Build().At(0, Model.Height + MarkerLift, 0);
+        new SceneObject("Tower").WithChildren(body, aim, marker, new SceneObject("Range").With(volume, range)).With(
             tower,
             attack,
             jelly,

@@ -6,6 +6,7 @@ namespace Moxtel.Bastivo.Templates;
 public static class SortingOrders
 {
     public const int World = 0;
+    public const int TowerMenus = 5;
     public const int Windows = 10;
     public const int CameraWindows = 20;
 

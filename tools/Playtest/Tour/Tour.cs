@@ -18,6 +18,8 @@ internal static class Tour
         .. InLevelStops.All,
         .. BattleStops.All,
         .. KitStops.All, .. WidgetStops.All,
+        .. TowerMenuStops.All,
+        .. KitStops.All,
     ];
 
     private static bool Run(Options options)

@@ -21,6 +21,10 @@ public sealed class TowerBuildPointSelection : ITowerBuildPointSelection, IStart
     public bool Enabled { get; set; } = true;
     public bool HaveSelected => current is { IsAlive: true };
 
+    // At home the island shows too, and the last level's bricks are still in the backpack.
+    private bool IsLevelRunning => LevelStateProvider.CurrentState == LevelState.Started;
+
+    [Inject] private ILevelStateProvider LevelStateProvider { get; set; } = null!;
     [Inject] private TowersSettings Settings { get; set; } = null!;
     [Inject] private IInputProvider InputProvider { get; set; } = null!;
 
@@ -35,7 +39,7 @@ public sealed class TowerBuildPointSelection : ITowerBuildPointSelection, IStart
 
         if (Colliders.CastRay(camera.RayThrough(position), RayLength, Settings.TowerSelectionLayer) is not { } hit)
             Unselect();
-        else if (hit.Collider.Find<TowerBuildPoint>() is { } point)
+        else if (IsLevelRunning && hit.Collider.Find<TowerBuildPoint>() is { } point)
             Select(point);
     }
 
