@@ -16,11 +16,11 @@ internal static class WidgetStops
         visit.FinishStartUp();
         var (open, closed, pack) = (Kit.BuyButton(), Kit.BuyButton(), Kit.BuyButton(Kit.Value("10 cards"), height: 220));
         var (amount, bar) = (Kit.CurrencyLabel(TextStyles.Large), Kit.AnimatedBar(Palette.Blue));
-        var (held, loading) = (Hold(_ => null), Ad("+10", 400));
+        var held = Hold(_ => null);
         var sheet = Kit.PopUp<Sheet>("Widgets", _ =>
         [
             Kit.Row(open, closed), Kit.Row(pack, amount), Kit.Row(held, Hold(views => views.NotAffordable)),
-            Kit.Row(Hold(views => views.Maxed), bar), Kit.Row(Ad("x2", 520), loading),
+            Kit.Row(Hold(views => views.Maxed), bar), Kit.Row(Ad("x2", 520), Ad("+10", 400)),
         ]);
         visit.Container.Spawn(SceneObject.Widget("Widgets").With(new Canvas(CanvasKind.Overlay, SortingOrders.Splash))
             .WithChildren(Kit.Backdrop(), sheet));
@@ -34,7 +34,8 @@ internal static class WidgetStops
         amount.Set(8420.Of<Gold>());
         bar.UpdateProgressTo(0.6f);
         visit.Run(0.6f);
-        loading.FindAllInChildren<Spinner>(includeInactive: true)[0].Transform.Parent!.SetActive(true);
+        visit.Photograph("ads-loading");
+        visit.RunUntil(() => sheet.FindInChildren<Spinner>() == null);
         visit.Press(visit.PointOn(held));
         visit.Run(0.3f);
     }
