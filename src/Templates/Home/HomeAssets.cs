@@ -14,7 +14,7 @@ public static class HomeAssets
     {
         var window = new HomeWindow();
         Kit.Box().Stretched().With(window, new CanvasGroup())
-            .WithChildren(BattlePage.Build(window), TopBar.Build(window, out _, out _));
+            .WithChildren(HomeCarousel.Build(window), TopBar.Build(window, out _, out _));
         return window;
     }
 }

@@ -19,6 +19,7 @@ internal static class GameWindowTemplate
         return Kit.Box().Stretched().WithChildren(
             level.With(new LevelNumber(level)).Pinned(Anchor.Top, y: -40),
             Bricks().Pinned(Anchor.Bottom, x: -90, y: 60),
+            BricksForAd().Pinned(Anchor.BottomRight, -Kit.Gap, 56),
             Loot(new Gold(), SoundId.CoinCollected).Pinned(Anchor.TopLeft, 60, -60),
             Loot(new Gems(), SoundId.GemCollected).Pinned(Anchor.TopLeft, 60, -190)).Add(new GameWindow());
     }
@@ -30,6 +31,14 @@ internal static class GameWindowTemplate
         return counter.With(
             new BackpackIndicator(currency, icon, amount, icon.Transform, formatting: true),
             new MoneyCollectionView(currency, FlyingIcon, icon.Transform, arrival));
+    }
+
+    private static RewardedAdButton BricksForAd()
+    {
+        var amount = Kit.Value("", TextStyles.Large);
+        return Kit.RewardedAdButton(placement: "default", amount, width: 390, height: 180).Named("BricksForAd")
+            .With(new AdditionalBricksButton(amount))
+            .WithChildren(Kit.Icon("Bricks", 110).Pinned(Anchor.TopRight, 24, 50));
     }
 
     private static Plate Bricks()

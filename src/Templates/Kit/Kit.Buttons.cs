@@ -8,7 +8,7 @@ public static partial class Kit
     private const float ButtonWidth = 620;
     private const float ButtonHeight = 180;
     private const float SmallButtonBelow = 150;
-    private const float TabHeight = 260;
+    public const float TabHeight = 260;
 
     // Far enough past the screen's edge to hide a plate's corners.
     private const float OffScreen = 60;

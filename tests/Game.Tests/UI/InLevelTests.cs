@@ -31,6 +31,21 @@ public sealed class InLevelTests : IDisposable
     }
 
     [Fact]
+    public void The_ad_gives_its_bricks_once_in_a_level()
+    {
+        var button = Scenes.FindFirst<AdditionalBricksButton>()!;
+        var offered = int.Parse(button.FindInChildren<Label>()!.Text);
+        game.WaitForAds();
+        var before = game.Bricks;
+
+        game.Tap(button);
+        game.WatchAd();
+
+        Assert.InRange(game.Bricks - before, offered, offered + 1);
+        Assert.False(button.IsRunning);
+    }
+
+    [Fact]
     public void A_bar_shows_only_between_the_first_hit_and_death()
     {
         var health = game.Spawn(new Gameplay.Health.Health(10));

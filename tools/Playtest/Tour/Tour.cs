@@ -6,7 +6,8 @@ namespace Moxtel.Bastivo.Playtest;
 internal static class Tour
 {
     public static Verb Verb { get; } = new(
-        "tour", "--out DIR [--only TEXT] [--size WxH]", "writes a PNG of every stop, or of those whose name holds the text", Run);
+        "tour", "--out DIR [--only TEXT] [--size WxH] [--language NAME]",
+        "writes a PNG of every stop, or of those whose name holds the text", Run);
 
     /// <summary>One line for each feature; its stops are in a file of their own under Stops.</summary>
     private static IEnumerable<TourStop> Stops =>
@@ -31,16 +32,17 @@ internal static class Tour
             throw new UsageException($"No stop has \"{only}\" in its name.");
 
         var folder = Directory.CreateDirectory(options.Get("--out")).FullName;
-        var failed = stops.Count(stop => !TryVisit(stop, folder, size));
+        var failed = stops.Count(stop => !TryVisit(stop, folder, size, options.Find("--language") ?? "English"));
         Console.WriteLine($"tour: {stops.Count} stops at {size.Width} x {size.Height}, {failed} failed, in {folder}");
         return failed == 0;
     }
 
-    private static bool TryVisit(TourStop stop, string folder, (int, int) size)
+    private static bool TryVisit(TourStop stop, string folder, (int, int) size, string language)
     {
         try
         {
             using var visit = new Visit(stop, folder, size);
+            Preferences.Set("local:Lang", language);
             stop.Play(visit);
             visit.Photograph();
             visit.Log.ThrowIfErrors();
