@@ -12,7 +12,7 @@ public sealed class HoldButtonTests : IDisposable
 
     [Theory]
     [InlineData(0.05f, 1, "start end")]
-    [InlineData(0.36f, 1, "start hold hold hold end")]
+    [InlineData(0.76f, 1, "start hold hold hold end")]
     [InlineData(1f, 0, "start end")]
     public void A_hold_repeats_in_game_time_until_the_release(float seconds, float timeScale, string expected)
     {
