@@ -73,10 +73,14 @@ public abstract partial class Driver
         return state.CurrentState == LevelState.Completing;
     }
 
-    /// <summary>After a level's end, runs until the next is ready. Needs skipped results.</summary>
+    /// <summary>After a level's end, runs through any ad until the next is ready. Needs skipped results.</summary>
     public void RunUntilHome()
     {
         var level = Get<ILevelProvider>().CurrentLevel;
+        RunUntil(() => IsAdOpen || !ReferenceEquals(level, Get<ILevelProvider>().CurrentLevel));
+        if (IsAdOpen)
+            WatchAd();
+
         RunUntil(() => !ReferenceEquals(level, Get<ILevelProvider>().CurrentLevel));
         Frame();
     }

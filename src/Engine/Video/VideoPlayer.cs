@@ -27,6 +27,9 @@ public sealed class VideoPlayer(bool loops = true) : Component
     /// <summary>A clip that does not loop ends, and stays on its last picture.</summary>
     public bool IsPlaying => IsRunning && Clip != null && (loops || Time < Clip.Length);
 
+    /// <summary>Injects the picture, which may need services for its texts.</summary>
+    [Inject(Optional = true)] private Container? Container { get; set; }
+
     protected override void OnStarted() => Show();
 
     protected override void OnFrame()
@@ -47,10 +50,14 @@ public sealed class VideoPlayer(bool loops = true) : Component
         if (picture == null)
         {
             picture = Clip.Build();
-            picture.Root.Stretched().SceneObject.Spawn(Transform);
+            var root = picture.Root.Stretched().SceneObject;
+            if (Container == null)
+                root.Spawn(Transform);
+            else
+                Container.Spawn(root, Transform);
 
             // Behind whatever else the player's object holds, such as a button over the video.
-            picture.Root.SceneObject.Transform.SiblingIndex = 0;
+            root.Transform.SiblingIndex = 0;
         }
 
         picture.ShowAt(Time);

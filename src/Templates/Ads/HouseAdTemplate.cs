@@ -12,7 +12,7 @@ internal static class HouseAdTemplate
         var (player, link) = (new VideoPlayer(), new Button());
         var countdown = Kit.Pill(340, 150).Named("Countdown").Pinned(Anchor.Bottom, y: FootY, pivot: Anchor.Center);
         var seconds = Kit.Value(style: TextStyles.Title).Stretched(new Insets(Left: 130, Right: 40));
-        var close = Kit.Button("adClose", Palette.Green, icon: "Check", width: 700, height: 200)
+        var close = Kit.Button("adClose", Palette.Green, width: 700, height: 200)
             .Pinned(Anchor.Bottom, y: FootY, pivot: Anchor.Center).Inactive();
 
         return SceneObject.Widget("HouseAd")

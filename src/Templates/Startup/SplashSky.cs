@@ -32,7 +32,7 @@ internal sealed class SplashSky : Graphic
 
         foreach (var (place, scale) in Clouds)
         {
-            var center = area.Center + place + new Vector2(Sway * (float)Math.Sin(Clock.Time / 2 + place.Y), 0);
+            var center = area.Center + place + new Vector2(Sway * (float)Math.Sin(Clock.UnscaledTime / 2 + place.Y), 0);
             DrawCloud(painter, center - new Vector2(0, 26 * scale), scale, CloudShade);
             DrawCloud(painter, center, scale, Color.White);
         }

@@ -18,6 +18,7 @@ internal static class Tour
         .. LevelStops.All,
         .. InLevelStops.All,
         .. BattleStops.All,
+        .. AdStops.All,
         .. KitStops.All, .. WidgetStops.All,
         .. TowerMenuStops.All,
         .. KitStops.All,

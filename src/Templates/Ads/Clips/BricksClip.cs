@@ -7,7 +7,7 @@ internal sealed class BricksClip : TipClip
     private const float Flight = 0.5f;
     private const int BricksPerTower = 3;
 
-    private static readonly Vector2 Works = new(0, 400);
+    private static readonly Vector2 Works = new(0, 350);
     private static readonly (string Icon, Vector2 Pad)[] Sites =
         [("Archer", new(-400, -40)), ("Catapult", new(0, -170)), ("Ballista", new(400, -40))];
 
@@ -18,7 +18,7 @@ internal sealed class BricksClip : TipClip
     public BricksClip()
     {
         coins = [.. Enumerable.Range(0, 4).Select(_ => Cast(Kit.Icon("Gold", 140)))];
-        works = Cast(Kit.IconTile("Bricks", 320));
+        works = Cast(Kit.IconTile("Bricks", 290));
         arrow = Cast(Kit.Icon("ArrowUp", 190));
         towers = [.. Sites.Select(site => Cast(Kit.Icon(site.Icon, 320)))];
         bricks = [.. Enumerable.Range(0, Sites.Length * BricksPerTower).Select(_ => Cast(Kit.Icon("Bricks", 130)))];
@@ -30,12 +30,12 @@ internal sealed class BricksClip : TipClip
         for (var i = 0; i < coins.Length; i++)
         {
             var start = 0.35f + i * 0.15f;
-            var purse = new Vector2(-520 + 45 * i, 330);
+            var purse = new Vector2(-520 + 45 * i, 220);
             Pose(coins[i], Throw(purse, Works, Phase(time, start, Flight), 230), Pop(time, 0, start + Flight));
         }
 
         Pose(works, Works, 1 + 0.25f * Arch(Phase(time, Upgrade, 0.35f)), 3 * Maths.Sin(time * 1080) * Pop(time, Upgrade, 3.4f));
-        Pose(arrow, Works + new Vector2(170, 130 + 16 * Maths.Sin(time * 432)), Pop(time, Upgrade));
+        Pose(arrow, Works + new Vector2(190, 50 + 16 * Maths.Sin(time * 432)), Pop(time, Upgrade));
         for (var site = 0; site < Sites.Length; site++)
             Raise(site, time - Upgrade - 0.3f - site * 0.65f, Pop(time, 0));
     }

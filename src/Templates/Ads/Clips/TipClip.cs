@@ -68,7 +68,7 @@ internal abstract class TipClip
 
         return new VideoPicture(root, time =>
         {
-            Pose(scenery, new Vector2(0, 280 + 12 * Maths.Sin(360 * time / Length)));
+            Pose(scenery, new Vector2(0, 250 + 12 * Maths.Sin(360 * time / Length)));
             ShowAt(time);
         });
     }
