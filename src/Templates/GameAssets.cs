@@ -2,6 +2,7 @@ using Moxtel.AppFlow;
 using Moxtel.Bastivo.Templates.Towers;
 using Moxtel.Bastivo.Templates.Enemies;
 using Moxtel.Bastivo.Templates.Home;
+using Moxtel.Bastivo.Templates.Results;
 using Moxtel.Utils;
 
 namespace Moxtel.Bastivo.Templates;
@@ -28,6 +29,7 @@ public static class GameAssets
         LevelAssets.AddTo(assets);
         EnemyAssets.AddTo(assets);
         HomeAssets.AddTo(assets);
+        ResultAssets.AddTo(assets);
         CardAssets.AddTo(assets);
         TowerAssets.AddTo(assets);
         GameWindowTemplate.AddTo(assets);

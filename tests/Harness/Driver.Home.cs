@@ -15,7 +15,30 @@ public partial class Driver
         RunUntil(() => LevelState == LevelState.Started && !home.IsAlive, timeoutSeconds: 2);
     }
 
+    /// <summary>Waits for the result window, passes its booster by, and runs until home is back.</summary>
+    public void Continue()
+    {
+        var result = AwaitResult();
+        Tap(ButtonOf(result, "Continue"));
+        RunUntil(() => !result.IsAlive && Scenes.FindFirst<HomeWindow>() != null);
+    }
+
+    /// <summary>Plays from home to the result window, ending the level at once with that loot. Needs results not skipped.</summary>
+    public ResultWindow ReachResult(bool won = true, double gold = 0, double gems = 0)
+    {
+        StartLevel();
+        EndLevel(won, gold, gems);
+        return AwaitResult();
+    }
+
     /// <summary>A window's button by the name of its object, shown or hidden.</summary>
     public static Button ButtonOf(ISceneNode window, string name) =>
         window.FindAllInChildren<Button>(includeInactive: true).Single(button => button.SceneObject.Name == name);
+
+    private ResultWindow AwaitResult()
+    {
+        var result = RunUntil<ResultWindow>();
+        RunUntil(() => !result.IsOpening);
+        return result;
+    }
 }

@@ -19,6 +19,18 @@ public partial class Driver
         Release(position);
     }
 
+    /// <summary>Taps that all arrive during one long frame.</summary>
+    public void TapInOneFrame(params ReadOnlySpan<Vector2> positions)
+    {
+        foreach (var position in positions)
+        {
+            Pointer.Send(new PointerEvent(PointerEventKind.Press, position));
+            Pointer.Send(new PointerEvent(PointerEventKind.Release, position));
+        }
+
+        Frame();
+    }
+
     /// <summary>Presses, moves in a straight line with one step a frame, and releases.</summary>
     public void Drag(Vector2 from, Vector2 to, float seconds = 0.25f)
     {

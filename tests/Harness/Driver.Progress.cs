@@ -23,9 +23,16 @@ public abstract partial class Driver
     {
         Signals.Fire<LevelStarted>();
         Frame();
+        EndLevel(won, gold);
+        RunUntilHome();
+    }
+
+    /// <summary>Ends the running level at once, with that loot in the backpack.</summary>
+    public void EndLevel(bool won = true, double gold = 0, double gems = 0)
+    {
         Get<IBackpack>().Clear();
         Get<IBackpack>().Add(gold.Of<Gold>());
+        Get<IBackpack>().Add(gems.Of<Gems>());
         Signals.FireWithMarkers(won ? new LevelCompleting() : new LevelFailing());
-        RunUntilHome();
     }
 }

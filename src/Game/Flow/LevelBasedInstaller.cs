@@ -81,6 +81,9 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<WaitFrameCommand>()
             .To<SignalWrapper<LevelStarted>>();
 
+        Container.BindSignalToCommand<SwitchToSettings>()
+            .To<CreateWindow<SettingsWindow>>();
+
         Container.BindSignalToCommand<PrepareLevel>()
             .To<LoadLevelCommand>();
 
@@ -101,7 +104,8 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<ApplyBackpackContentsCommandAfterLevel>()
             .To<RecordCurrentLevelCompletingCommand>()
             .To<MoveToNextLevelCommand>()
-            .To<CancelIfLevelEndedSkippableCommand>();
+            .To<CancelIfLevelEndedSkippableCommand>()
+            .To<CreateWindow<LevelCompletedWindow>>();
 
         Container.BindSignalToCommand<LevelCompleting>()
             .To<WaitAfterLevelCompletingCommand>()
@@ -116,7 +120,8 @@ public sealed class LevelBasedInstaller : ModuleInstaller
             .To<LevelFailingSoundCommand>()
             .To<WaitAfterLevelFailingCommand>()
             .To<ApplyBackpackContentsCommandAfterLevel>()
-            .To<CancelIfLevelEndedSkippableCommand>();
+            .To<CancelIfLevelEndedSkippableCommand>()
+            .To<CreateWindow<LevelFailedWindow>>();
 
         Container.BindSignalToCommand<LevelFailing>()
             .To<WaitAfterLevelFailingCommand>()

@@ -19,7 +19,8 @@ public static class BattlePage
     {
         var previous = Kit.IconButton("ArrowLeft", Palette.Blue).Named("PreviousLevel").Pinned(Anchor.Left);
         var next = Kit.IconButton("ArrowRight", Palette.Blue).Named("NextLevel").Pinned(Anchor.Right);
-        return Kit.Box(1020, 180).Named("LevelSwitcher").With(new SwitchLevelView(previous, next))
-            .WithChildren(previous, next);
+        var level = Kit.Value("", TextStyles.Banner, width: 660);
+        return Kit.Box(1060, 180).Named("LevelSwitcher").With(new SwitchLevelView(previous, next))
+            .WithChildren(previous, level.With(new LevelNumber(level)), next);
     }
 }

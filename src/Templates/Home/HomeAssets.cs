@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.UI;
+using Moxtel.Bastivo.UI.Fader;
 
 namespace Moxtel.Bastivo.Templates.Home;
 
@@ -8,13 +9,27 @@ public static class HomeAssets
     public static void AddTo(AssetCatalog assets)
     {
         assets.AddWindow(Home);
+        assets.AddWindow(Settings);
+        assets.AddWindow(ComingSoon);
     }
 
     private static HomeWindow Home()
     {
         var window = new HomeWindow();
-        Kit.Box().Stretched().With(window, new CanvasGroup())
+        Kit.Box().Stretched().With(window, new CanvasGroup(), new AlphaFader(duration: 0.15f))
             .WithChildren(HomeCarousel.Build(window), TopBar.Build(window, out _, out _));
         return window;
     }
+
+    private static SettingsWindow Settings() => Kit.PopUp<SettingsWindow>(title: "settings", window =>
+    [
+        Kit.Button("ok", Palette.Green, onClick: window.Close),
+    ]);
+
+    private static ComingSoonWindow ComingSoon() => Kit.PopUp<ComingSoonWindow>(title: "comingSoonTitle", window =>
+    [
+        Kit.Icon("Hourglass", size: 320),
+        Kit.Paragraph("comingSoonText", lines: 2),
+        Kit.Button("ok", Palette.Green, onClick: window.Close),
+    ]);
 }

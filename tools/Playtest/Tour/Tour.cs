@@ -13,6 +13,7 @@ internal static class Tour
     private static IEnumerable<TourStop> Stops =>
     [
         .. StartupStops.All,
+        .. HomeStops.All,
         .. EnemyStops.All,
         .. TowerStops.All,
         .. LevelStops.All,
