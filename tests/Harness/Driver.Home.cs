@@ -23,7 +23,7 @@ public partial class Driver
         RunUntil(() => !result.IsAlive && Scenes.FindFirst<HomeWindow>() != null);
     }
 
-    /// <summary>Plays from home to the result window, ending the level at once with that loot. Needs results not skipped.</summary>
+    /// <summary>Starts the level, ends it at once with that loot, and waits for a result that is not skipped.</summary>
     public ResultWindow ReachResult(bool won = true, double gold = 0, double gems = 0)
     {
         StartLevel();

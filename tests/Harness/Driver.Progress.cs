@@ -18,7 +18,7 @@ public abstract partial class Driver
         Get<IWallet>().Add(gems.Of<Gems>());
     }
 
-    /// <summary>Starts the level, ends it at once with that loot, and runs until the next is ready. Needs skipped results.</summary>
+    /// <summary>Starts the level, ends it at once with that loot, and runs until home. Needs skipped results.</summary>
     public void PassLevel(bool won = true, double gold = 0)
     {
         Signals.Fire<LevelStarted>();

@@ -1,3 +1,4 @@
+using Moxtel.Bastivo.Gameplay;
 using Moxtel.Bastivo.Gameplay.Enemies;
 using Moxtel.Bastivo.Gameplay.Health;
 using Moxtel.Bastivo.UI.Enemies;
@@ -32,7 +33,7 @@ internal static class WorldWidgets
     public static SceneObject WaveCounter(EnemySpawner spawner)
     {
         var count = Kit.Value("", TextStyles.Small);
-        return Billboard("WaveCounter", Kit.Badge(count)).With(new SpawnerView(count, spawner));
+        return Billboard("WaveCounter", Kit.Badge(count)).With(new SpawnerView(count, spawner), new HideOnLevelEnding());
     }
 
     private static SceneObject Billboard(string name, params ISceneNode[] widgets) => SceneObject.Widget(name)

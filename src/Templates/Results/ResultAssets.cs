@@ -45,7 +45,8 @@ public static class ResultAssets
     private static LevelFailedWindow Defeat()
     {
         var window = new LevelFailedWindow { IsPopUp = true };
-        return Kit.PopUp(window, Backdrop(), Dialog("defeat", Palette.Red, window.Restart, Kit.Paragraph("defeatAdvice", lines: 2)));
+        var advice = Kit.Paragraph("defeatAdvice", lines: 2);
+        return Kit.PopUp(window, Backdrop(), Dialog("defeat", Palette.Red, window.Restart, advice));
     }
 
     // Part of the window, so that no level can start before the window has gone: its going empties the backpack.

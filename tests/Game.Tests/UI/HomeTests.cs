@@ -25,7 +25,8 @@ public sealed class HomeTests
     [Fact]
     public void Play_waits_for_the_last_of_several_switches()
     {
-        using var game = GameDriver.Start(Fixtures.ShortCampaign(), Fixtures.Change("Configs/LevelDelays", """{ "Switch": 1 }"""));
+        using var game = GameDriver.Start(
+            Fixtures.ShortCampaign(), Fixtures.Change("Configs/LevelDelays", """{ "Switch": 1 }"""));
         game.PassLevel();
         game.Tap(Button("PreviousLevel"));
         game.Run(0.6f);
