@@ -64,6 +64,8 @@ public sealed class L10n
         PrepareLocalization();
     }
 
+    public string GetLanguageName(DeviceLanguage language) => Localize($"langName{language}");
+
     public Sprite? GetLanguageIcon(DeviceLanguage language) =>
         Settings.Items.FirstOrDefault(item => item.Language == language)?.Icon;
 

@@ -14,6 +14,8 @@ public sealed class LocalizationInstaller : ModuleInstaller
     {
         Container.Bind<L10n>();
         Container.Bind<LocalizationSettings>().FromResourceSettings();
+        Container.Bind<LocalizationItemViewFactory>();
+        Container.Bind<LocalizationSwitchPanelFactory>();
         Container.DeclareSignal<LocalizationSwitched>();
     }
 }

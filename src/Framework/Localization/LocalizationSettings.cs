@@ -7,4 +7,6 @@ public sealed record LocalizationItem(DeviceLanguage Language, Sprite? Icon = nu
 public sealed class LocalizationSettings : Asset
 {
     public required IReadOnlyList<LocalizationItem> Items { get; init; }
+    public required Template<LocalizationItemView> LocalizationItemTemplate { get; init; }
+    public required Template<LocalizationSwitchPanel> LocalizationSwitchPanelTemplate { get; init; }
 }

@@ -1,4 +1,5 @@
 using Moxtel.Core;
+using Moxtel.Sounds.Flow;
 
 namespace Moxtel.Sounds;
 
@@ -11,5 +12,6 @@ public sealed class SoundsInstaller : ModuleInstaller
         Container.Bind<Sounds>().Under<ISounds>();
         Container.Bind<SoundsView>().FromTemplate("Sounds");
         Container.Bind<SoundsSettings>().FromResourceSettings();
+        Container.DeclareSignal<SettingsChanged>();
     }
 }

@@ -9,7 +9,7 @@ public static class HomeAssets
     public static void AddTo(AssetCatalog assets)
     {
         assets.AddWindow(Home);
-        assets.AddWindow(Settings);
+        SettingsTemplates.AddTo(assets);
         assets.AddWindow(ComingSoon);
     }
 
@@ -20,11 +20,6 @@ public static class HomeAssets
             .WithChildren(HomeCarousel.Build(window), TopBar.Build(window, out _, out _));
         return window;
     }
-
-    private static SettingsWindow Settings() => Kit.PopUp<SettingsWindow>(title: "settings", window =>
-    [
-        Kit.Button("ok", Palette.Green, onClick: window.Close),
-    ]);
 
     private static ComingSoonWindow ComingSoon() => Kit.PopUp<ComingSoonWindow>(title: "comingSoonTitle", window =>
     [

@@ -30,7 +30,7 @@ public static class HomeCarousel
 
             Page(HomePage.Upgrades, "ArrowUp", Solid(Kit.Box())),
 
-            Page(HomePage.Era, "Hourglass", Solid(Kit.Box())),
+            Page(HomePage.Era, "Hourglass", Solid(EraPage.Build())),
         ];
         var strip = new RowLayout { FitsContent = true };
         var (left, right) = (Kit.Box().Pinned(Anchor.Left), Kit.Box().Pinned(Anchor.Right));

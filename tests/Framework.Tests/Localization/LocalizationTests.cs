@@ -69,7 +69,12 @@ public sealed class LocalizationTests : IDisposable
         engine.Platform.Content.Add("Wordcask.csv", table);
         LocalizationItem[] items =
             [new(DeviceLanguage.English), new(DeviceLanguage.French), new(DeviceLanguage.German), new(DeviceLanguage.Polish, Disabled: true)];
-        var l10n = new Container().Create<L10n>(new LocalizationSettings { Items = items });
+        var l10n = new Container().Create<L10n>(new LocalizationSettings
+        {
+            Items = items,
+            LocalizationItemTemplate = null!,
+            LocalizationSwitchPanelTemplate = null!,
+        });
         l10n.Initialize();
         l10n.PrepareLocalization();
         return l10n;

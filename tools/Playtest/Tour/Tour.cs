@@ -14,6 +14,7 @@ internal static class Tour
     [
         .. StartupStops.All,
         .. HomeStops.All,
+        .. EraStops.All,
         .. EnemyStops.All,
         .. TowerStops.All,
         .. LevelStops.All,

@@ -12,7 +12,7 @@ internal static class HomeStops
         new("result-victory", ShowVictory),
         new("result-defeat", ShowDefeat),
         new("home-reward", ShowReward),
-        new("home-settings", Open<SettingsWindow>),
+        new("home-settings", ShowSettings),
         new("home-coming-soon", Open<ComingSoonWindow>),
     ];
 
@@ -48,6 +48,18 @@ internal static class HomeStops
         visit.Run(1);
         visit.Tap(Harness.Driver.ButtonOf(visit.RunUntil<HomeWindow>(), "PreviousLevel"));
         visit.Run(3);
+    }
+
+    private static void ShowSettings(Visit visit)
+    {
+        visit.FinishStartUp();
+        visit.Run(2);
+        var window = visit.OpenSettings();
+        visit.Tap(Harness.Driver.ButtonOf(window, "Vibration"));
+        visit.Run(0.3f);
+        visit.Photograph("switches");
+        visit.Tap(Harness.Driver.ButtonOf(window, "Language"));
+        visit.Run(0.3f);
     }
 
     private static void Open<T>(Visit visit) where T : Window

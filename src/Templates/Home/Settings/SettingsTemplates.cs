@@ -1,0 +1,59 @@
+using Moxtel.Bastivo.UI;
+using Moxtel.Localization;
+using Moxtel.Sounds.Views;
+
+namespace Moxtel.Bastivo.Templates.Home;
+
+/// <summary>The settings window, and the list of languages that opens over it.</summary>
+public static class SettingsTemplates
+{
+    private const float RowWidth = 1030;
+    private const float RowHeight = 210;
+    private const float IconSize = 120;
+
+    public static void AddTo(AssetCatalog assets)
+    {
+        assets.AddWindow(Window);
+        assets.AddTemplate("Localization/LanguagePanel", LanguagePanel);
+        assets.AddTemplate("Localization/LanguageItem", LanguageItem);
+    }
+
+    private static SettingsWindow Window()
+    {
+        var overlay = Kit.Box().Named("Overlay").Stretched();
+        var language = LanguageButton(480, 150, out var flag, out var name).Named("Language");
+        return Kit.PopUp<SettingsWindow>(title: "settings", window =>
+        [
+            Row("Sound", "settingSound", Kit.Toggle().Named("Sound").With(new SoundSettingsToggle(inverted: false))),
+            Row("Vibration", "settingVibration", Kit.Toggle().Named("Vibration").With(new VibroSettingsToggle(inverted: false))),
+            Row("Globe", "settingLanguage", language.With(new OpenLocalizationSwitchButton(overlay.Transform, flag, name))),
+            Kit.Button("ok", Palette.Green, onClick: window.Close),
+        ]).WithChildren(overlay);
+    }
+
+    private static Plate Row(string icon, string key, ISceneNode control) => Kit.Tile(RowWidth, RowHeight).WithChildren(
+        Kit.Icon(icon, IconSize).Pinned(Anchor.Left, x: Kit.Gap),
+        Kit.Text(key, TextStyles.Heading.Left)
+            .Stretched(new Insets(Left: IconSize + 1.7f * Kit.Gap, Right: control.RectTransform.Size.X + 1.5f * Kit.Gap)),
+        control.Pinned(Anchor.Right, x: -Kit.Gap));
+
+    // A tap beside the list leaves the language as it is.
+    private static LocalizationSwitchPanel LanguagePanel()
+    {
+        var list = Kit.Column().Sized(RowWidth, 0);
+        var panel = new LocalizationSwitchPanel(list.Transform);
+        var dismiss = new Button();
+        dismiss.Clicked += panel.Close;
+        Kit.Box().Named("LanguagePanel").Stretched().With(panel).WithChildren(
+            Kit.Backdrop(alpha: 0.94f).With(dismiss),
+            Kit.Dialog(Kit.Banner("settingLanguage"), Palette.Blue, list));
+        return panel;
+    }
+
+    private static LocalizationItemView LanguageItem() =>
+        LanguageButton(820, 210, out var flag, out var name).SceneObject.Add(new LocalizationItemView(flag, name));
+
+    private static Button LanguageButton(float width, float height, out Image flag, out Label name) => Kit.Button(
+        name = Kit.Value("", TextStyles.OnButton(height)), Palette.Blue, onClick: null,
+        flag = Kit.Picture(null, 0, 0), width, height);
+}

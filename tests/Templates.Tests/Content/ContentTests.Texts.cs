@@ -1,0 +1,101 @@
+using System.Text.RegularExpressions;
+using Moxtel.Bastivo.Templates.Home;
+using Moxtel.Bastivo.UI;
+using Moxtel.Localization;
+using Moxtel.UI;
+
+namespace Moxtel.Bastivo.Templates.Tests;
+
+public sealed partial class ContentTests
+{
+    private static List<string[]> ReadTextRows() =>
+    [
+        .. new CsvReader().Read(ResourceFolders.Load<TextFile>(L10n.WordcaskName).Text)
+            .Where(row => row.Length > 0 && !row[0].StartsWith('=')),
+    ];
+
+    [Fact]
+    public void Every_text_is_there_once_in_every_language_and_can_be_drawn()
+    {
+        var rows = ReadTextRows();
+
+        Assert.Equal(game.Get<L10n>().GetSupportedLanguages().Select(language => $"{language}"), rows[0][1..]);
+        Assert.Distinct(rows.Select(row => row[0]));
+        Assert.All(rows, row =>
+        {
+            Assert.Equal(rows[0].Length, row.Length);
+            Assert.DoesNotContain(row, string.IsNullOrWhiteSpace);
+            Assert.Equal("", Label.MissingGlyphs(string.Concat(row)));
+            Assert.Single(row[1..].Select(Placeholders).Distinct());
+        });
+
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Distinct().Order());
+    }
+
+    [Fact]
+    public void Every_era_and_language_has_a_name_and_a_picture()
+    {
+        var l10n = game.Get<L10n>();
+        var keys = ReadTextRows().ConvertAll(row => row[0]);
+
+        Assert.All(Enumerable.Range(0, Eras), era =>
+            Assert.True(keys.Contains(EraLook.NameKey(era)) && EraLook.PictureOf(era).Size.X > 0));
+        Assert.All(l10n.GetSupportedLanguages(), language =>
+            Assert.True(keys.Contains($"langName{language}") && l10n.GetLanguageIcon(language)?.Size.X > 0));
+    }
+
+    [Theory]
+    [InlineData(DeviceLanguage.English)]
+    [InlineData(DeviceLanguage.Spanish)]
+    [InlineData(DeviceLanguage.Russian)]
+    public void No_label_overflows_or_shows_a_key(DeviceLanguage language)
+    {
+        var keys = ReadTextRows().Select(row => row[0]).ToHashSet();
+        game.Get<L10n>().SwitchLanguageTo(language);
+        game.Signals.Fire(new LocalizationSwitched(language));
+        game.Frames(2);
+
+        var faults = TextFaults(game.RunUntil<HomeWindow>().SceneObject, keys).ToList();
+        foreach (var template in ResourceFolders.LoadAll<Template>(""))
+        {
+            var copy = template.BuildObject();
+            faults.AddRange(copy.Find<Window>() == null ? TextFaults(copy, keys) : TextFaultsWhenOpen(copy, keys));
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private List<string> TextFaultsWhenOpen(SceneObject window, HashSet<string> keys)
+    {
+        game.Container.Spawn(window, Scenes.FindFirst<UIRoot>()!.PopUpsParent);
+        game.Frames(2);
+        var faults = TextFaults(window, keys).ToList();
+        window.Destroy();
+        game.Frame();
+
+        // Some windows miss what their opener hands them. How they behave is for their own tests.
+        game.Log.TakeErrors();
+        return faults;
+    }
+
+    // Hidden labels count too, as each will show in some state of its window.
+    private IEnumerable<string> TextFaults(SceneObject root, HashSet<string> keys)
+    {
+        var l10n = game.Get<L10n>();
+        foreach (var label in root.FindAllInChildren<Label>(includeInactive: true))
+        {
+            if (label.Find<LocalizedText>() is { Key: var key })
+            {
+                label.Text = l10n.Localize(key);
+                if (!keys.Contains(key))
+                    yield return $"{root.Name}: there is no key \"{key}\"";
+            }
+            else if (label.IsRunning && l10n.Localize(label.Text) != label.Text)
+                yield return $"{root.Name}: the key \"{label.Text}\" shows untranslated";
+
+            if (label.Overflows)
+                yield return $"{root.Name}: \"{label.Text}\" overflows {label.RectTransform.Size}";
+        }
+    }
+}
