@@ -1,10 +1,14 @@
-// The real host with a scene that prints what reaches it, for the window tests. The one optional argument is a content folder.
+// The real host for the window tests. With the argument "game" it runs a short game and prints what that shows.
+// Otherwise it runs a scene that prints what reaches it, and the one optional argument is a content folder.
 using Moxtel.Bastivo.Desktop;
 using Moxtel.Bastivo.Desktop.Probe;
+
+if (args is [ShortGame.Argument])
+    return (int)DesktopHost.Play(ShortGame.Options());
 
 var assets = new AssetCatalog();
 assets.Add(SceneTemplate.PathOf("Probe"),
     new SceneTemplate(() => [new SceneObject("Reporter").With(new Reporter()), ButtonRow.Build()]));
 
 var options = new HostOptions(assets, "Probe");
-return (int)DesktopHost.Play(args is [var content] ? options with { ContentFolder = content } : options);
+return (int)DesktopHost.Play(args is [var content] ? options with { Content = new FolderContent(content) } : options);

@@ -5,7 +5,7 @@ public sealed record HostOptions(AssetCatalog Assets, string FirstScene)
 {
     public string DataFolder { get; init; } = Desktop.DataFolder.Locate();
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public IContentSource Content { get; init; } = new FolderContent(Path.Combine(AppContext.BaseDirectory, "content"));
 
     /// <summary>Left out, the window fits the desktop.</summary>
     public (int Width, int Height)? WindowSize { get; init; }

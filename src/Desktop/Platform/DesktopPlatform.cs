@@ -11,7 +11,7 @@ internal sealed class DesktopPlatform(HostOptions options, IFileSystem files, IL
 
     public IFileSystem Files => files;
 
-    public IContentSource Content { get; } = new FolderContent(options.ContentFolder);
+    public IContentSource Content => options.Content;
 
     public IDevice Device { get; } = new DesktopDevice();
 

@@ -35,7 +35,8 @@ public static class HomeCarousel
         var strip = new RowLayout { FitsContent = true };
         var (left, right) = (Kit.Box().Pinned(Anchor.Left), Kit.Box().Pinned(Anchor.Right));
         var carousel = new ScreensCarousel(
-            strip, left.Transform, right.Transform, pages, blockedScreens: [(int)HomePage.Cards], mainScreenIndex: (int)HomePage.Battle);
+            strip, left.Transform, right.Transform, pages,
+            blockedScreens: [(int)HomePage.Cards], mainScreenIndex: (int)HomePage.Battle);
 
         Kit.Box().Named("Carousel").Stretched().With(carousel).With(Unlockers()).WithChildren(
             Kit.Box().Named("Pages").With(strip).WithChildren(pages.Select(page => page.Screen)),

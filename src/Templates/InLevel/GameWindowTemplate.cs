@@ -45,9 +45,13 @@ internal static class GameWindowTemplate
     {
         var count = Kit.Value("0", TextStyles.Large, width: 400);
         var bar = Kit.Bar(Palette.Brick, out var progress, width: 420, height: 40, amount: 0);
-        return Kit.Pill(620, 170).Named("Bricks").With(new BricksProductionView(count, progress)).WithChildren(
-            Kit.Icon("Bricks", 200).Pinned(Anchor.Left, x: -70),
-            count.Pinned(Anchor.Center, 50, 28),
-            bar.Pinned(Anchor.Center, 50, -46));
+
+        // Opaque, as the castle's bar passes under it when the view pans.
+        return Kit.Pill(620, 170).Tinted(Palette.Ink).Named("Bricks")
+            .With(new BricksProductionView(count, progress))
+            .WithChildren(
+                Kit.Icon("Bricks", 200).Pinned(Anchor.Left, x: -70),
+                count.Pinned(Anchor.Center, 50, 28),
+                bar.Pinned(Anchor.Center, 50, -46));
     }
 }

@@ -61,7 +61,7 @@ public static class CastleTemplate
         new SceneObject("Castle")
             .With(health, castle, new CastleHealth(castle), death)
             .With(new CastleDamageReceivedAnimation(health, jelly, SoundId.CastleReceivedDamage))
-            .WithChildren(body, WorldWidgets.CastleBar(health).At(0, 0, -2.1f));
+            .WithChildren(body, WorldWidgets.CastleBar(health).At(0, 0, -1.6f));
         return castle;
     }
 

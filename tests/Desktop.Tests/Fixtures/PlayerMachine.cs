@@ -1,3 +1,5 @@
+using Moxtel.Bastivo.Desktop.Probe;
+
 namespace Moxtel.Bastivo.Desktop.Tests;
 
 /// <summary>A player's computer for one test: a display and an empty home for data, on which the game can be started.</summary>
@@ -17,6 +19,13 @@ public sealed class PlayerMachine : IDisposable
     /// <summary>Starts the real host with a scene that prints what reaches it.</summary>
     public ChildProcess StartProbe(string? contentFolder = null, params (string Name, string? Value)[] environment) =>
         Start("Desktop.Probe", contentFolder is null ? [] : [contentFolder], environment);
+
+    /// <summary>Starts the real game with figures that make it short, and waits for its window.</summary>
+    public RemoteGame StartShortGame()
+    {
+        var process = Start("Desktop.Probe", [ShortGame.Argument], []);
+        return new RemoteGame(process, Display.WindowOf(process));
+    }
 
     public void Dispose()
     {

@@ -21,9 +21,9 @@ internal static class Tour
         .. InLevelStops.All,
         .. BattleStops.All,
         .. AdStops.All,
-        .. KitStops.All, .. WidgetStops.All,
-        .. TowerMenuStops.All,
         .. KitStops.All,
+        .. WidgetStops.All,
+        .. TowerMenuStops.All,
     ];
 
     private static bool Run(Options options)

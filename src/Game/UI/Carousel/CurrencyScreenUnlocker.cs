@@ -33,7 +33,10 @@ public sealed class CurrencyScreenUnlocker(
             Carousel.SetAccessToScreen(targetIndex, blocked: false);
     }
 
-    private bool CheckUnlock() => Evolution.CurrentEvolution >= targetEvolution && Carousel.IsScreenBlocked(targetIndex) && checkType switch
+    private bool CheckUnlock() =>
+        Evolution.CurrentEvolution >= targetEvolution && Carousel.IsScreenBlocked(targetIndex) && HasHadEnough();
+
+    private bool HasHadEnough() => checkType switch
     {
         CheckType.HasOnBalanceOrSpent => Wallet.GetSpentOf(currencyType) + Wallet.GetBalanceOf(currencyType) >= targetCount,
         CheckType.HasOnBalance => Wallet.CanSpent(targetCount.Of(currencyType)) || Wallet.GetSpentOf(currencyType) > 0,

@@ -3,7 +3,7 @@ namespace Moxtel.Bastivo.UI.Health;
 // Below the namespace line, where the class wins over this namespace's own name.
 using Moxtel.Bastivo.Gameplay.Health;
 
-/// <summary>Shows a health as a bar, a figure or both. Its object is hidden after a death, and at full health unless told.</summary>
+/// <summary>Shows a health as a bar, a figure or both. It hides after a death, and at full health unless told.</summary>
 public sealed class HealthBar(
     Health health, Transform? healthBarTransform = null, Label? text = null, bool showWhenFull = false,
     bool punchEnabled = false, Transform? punchTransform = null, float punchForce = 0.1f, float punchDuration = 0.3f) : Component
