@@ -9,6 +9,7 @@ public static class HomeAssets
     public static void AddTo(AssetCatalog assets)
     {
         assets.AddWindow(Home);
+        assets.AddWindow(TowerDescriptionTemplate.Build);
         SettingsTemplates.AddTo(assets);
         assets.AddWindow(ComingSoon);
     }

@@ -28,7 +28,7 @@ public static class HomeCarousel
 
             Page(HomePage.Battle, "Sword", BattlePage.Build(window)),
 
-            Page(HomePage.Upgrades, "ArrowUp", Solid(Kit.Box())),
+            Page(HomePage.Upgrades, "ArrowUp", Solid(UpgradesPage.Build())),
 
             Page(HomePage.Era, "Hourglass", Solid(EraPage.Build())),
         ];

@@ -46,6 +46,22 @@ public static partial class Kit
     /// <summary>It starts lit, so that its first update counts as no milestone reached.</summary>
     public static UpgradeStar MilestoneStar(float size = 80) => Star(out var light, size).SceneObject.Add(new UpgradeStar(light));
 
+    /// <summary>A fountain of stars, for a milestone or an unlock.</summary>
+    public static InterfaceParticles StarBurst()
+    {
+        var recipe = new SpriteParticles
+        {
+            Burst = 14,
+            Life = (0.6f, 0.9f),
+            Speed = (700, 1600),
+            Drag = 4,
+            Gravity = 1200,
+            Size = (50, 96),
+            Spin = (120, 360),
+        };
+        return Make("StarBurst", new InterfaceParticles(recipe, IconSprite("Star")));
+    }
+
     /// <summary>A row of stars that never changes.</summary>
     public static SceneObject Stars(int lit, int count = 3, float size = 80) =>
         Row(spacing: 0, Enumerable.Range(0, count).Select(i => Icon(i < lit ? "Star" : "StarEmpty", size))).Named("Stars");
@@ -54,6 +70,9 @@ public static partial class Kit
     public static Plate Badge(Label text, Color? color = null, float width = 180, float height = 90) =>
         Plate(PlateShape.Badge, color ?? Palette.Red, width, height).Named("Badge")
             .WithChildren(text.Stretched(new Insets(Left: height / 5, Right: height / 5)));
+
+    /// <summary>Tells a button's state by more than its colour.</summary>
+    public static Image CornerMark(string icon) => Icon(icon, 62).Pinned(Anchor.TopRight, -16, -20);
 
     /// <summary>The red mark on the corner of whatever has news.</summary>
     public static Plate Alert(float size = 72) =>

@@ -17,6 +17,23 @@ internal static class KitSprites
         <rect width="{height + 2}" height="{height * 0.76f}" rx="{height / 2}" ry="{height * 0.45f}" fill="#FFF"/>
         """);
 
+    /// <summary>A card's plate as a picture that stretches to any size, for views that exchange pictures.</summary>
+    public static Sprite Card(Color color)
+    {
+        const float size = 160;
+        var (radius, outline, lip, _, _) = PlateShape.Card;
+        var inner = size - 2 * outline;
+        return Svg(size, size, new Insets(radius, radius, radius, radius + lip), $"""
+            <rect width="{size}" height="{size}" rx="{radius}" fill="{Rgb(Palette.Ink)}"/>
+            <g transform="translate({outline} {outline})">
+              <rect width="{inner}" height="{inner}" rx="{radius - outline}" fill="{Rgb(Palette.Shade(color))}"/>
+              <rect width="{inner}" height="{inner - lip}" rx="{radius - outline}" fill="{Rgb(color)}"/>
+            </g>
+            """);
+
+        static string Rgb(Color color) => $"rgb({color.R * 255:F0},{color.G * 255:F0},{color.B * 255:F0})";
+    }
+
     private static (Sprite, Sprite) Tail(string path) => (
         Svg(190, 190, default, $"""<path d="{path}" fill="#FFF"/>"""),
         Svg(190, 190, default, $"""<path d="{path}" fill="none" stroke="#22304F" stroke-width="9" stroke-linejoin="round"/>"""));

@@ -25,7 +25,7 @@ internal static class BuildMenuTemplate
         var button = Kit.BlankButton(Palette.Green, ButtonWidth, ButtonHeight, onClick: null,
             icon, Kit.Icon("Bricks", 84).Pinned(Anchor.BottomLeft, 20, 8), price);
         var affordable = button.Coat(Palette.Green).Named("Affordable");
-        var tooDear = button.Coat(Palette.Grey).Named("NotAffordable").WithChildren(CornerMark("Hourglass"));
+        var tooDear = button.Coat(Palette.Grey).Named("NotAffordable").WithChildren(Kit.CornerMark("Hourglass"));
 
         // Lies over the face, and so hides the price.
         var locked = Kit.Plate(PlateShape.Button with { IsGlossy = false, Shadow = 0 }, LockedColor, 0, 0).Named("Locked")

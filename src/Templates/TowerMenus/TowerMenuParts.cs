@@ -11,7 +11,4 @@ internal static class TowerMenuParts
             new Canvas(CanvasKind.World, SortingOrders.TowerMenus), new FacesCamera(),
             new MenuPlacement(body.RectTransform, lift))
         .WithChildren(body.Pinned(Anchor.Center, pivot: Anchor.Bottom).With(new BumpFaderTimeScaleIndependent()));
-
-    /// <summary>Tells a button's state by more than its colour.</summary>
-    public static Image CornerMark(string icon) => Kit.Icon(icon, 62).Pinned(Anchor.TopRight, -16, -20);
 }

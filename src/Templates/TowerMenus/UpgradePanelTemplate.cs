@@ -20,12 +20,14 @@ internal static class UpgradePanelTemplate
         var cooldownRow = Kit.Stat("Hourglass", out var cooldown, width: 300).Pinned(Anchor.BottomLeft, Padding, 60);
         var button = Kit.HoldButton("Bricks", out var price, out var views, width: 400, height: 190).Named("Upgrade")
             .Pinned(Anchor.BottomRight, -Padding, 52);
-        views.Affordable.WithChildren(CornerMark("ArrowUp"));
-        views.NotAffordable.WithChildren(CornerMark("Hourglass"));
+        views.Affordable.WithChildren(Kit.CornerMark("ArrowUp"));
+        views.NotAffordable.WithChildren(Kit.CornerMark("Hourglass"));
         var popUp = MilestonePopUp();
-        var card = Kit.Card(Width, 446).Blocking().WithChildren(level, stars, bar, damageRow, cooldownRow, button, popUp);
+        var burst = Kit.StarBurst().Pinned(Anchor.TopRight, -Padding - 132, -70, pivot: Anchor.Center);
+        var card = Kit.Card(Width, 446).Blocking().WithChildren(level, stars, bar, damageRow, cooldownRow, button, popUp, burst);
 
-        return Root("UpgradePanel", card, lift: 280).Add(new TowerUpgradeView(
+        var root = Root("UpgradePanel", card, lift: 280).With(new MilestoneSound(), new MilestoneParticle(burst));
+        return root.Add(new TowerUpgradeView(
             level, damage, cooldown, price, stars.Transform, progress, button, views.Affordable, views.NotAffordable, views.Maxed,
             popUp, new Template<UpgradeStar>("Star", () => Kit.MilestoneStar(88))));
     }

@@ -137,6 +137,7 @@ public sealed class TowerMenuTests : IDisposable
 
         game.Run(1.8f);
         Assert.Equal((2, true), (milestones, game.Sees("Milestone!")));
+        Assert.Contains("Milestone", game.Platform.Audio.ClipNames);
         game.Run(0.6f);
         Assert.False(game.Sees("Milestone!"));
 

@@ -12,9 +12,9 @@ public sealed class ProgressionTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start(
         Fixtures.ShortCampaign(),
-        Card("Wall", StatKey.CastleHealth),
-        Card("Blade", StatKey.TowersDamage),
-        Card("Bag", StatKey.CoinsDropMultiplayer),
+        Fixtures.Card("Wall", StatKey.CastleHealth),
+        Fixtures.Card("Blade", StatKey.TowersDamage),
+        Fixtures.Card("Bag", StatKey.CoinsDropMultiplayer),
         Fixtures.File("Settings/Bastivo/CastleSettings", """{ "LevelingTables": ["Test/First", "Test/Second"] }"""),
         Fixtures.File("Test/First", """{ "Stats": [{ "Health": 10, "Price": 0 }, { "Health": 20, "Price": 5 }] }"""),
         Fixtures.File("Test/Second", """{ "Stats": [{ "Health": 100, "Price": 0 }, { "Health": 200, "Price": 50 }] }"""),
@@ -97,17 +97,10 @@ public sealed class ProgressionTests : IDisposable
         Cards.ByPackX10();
         Cards.UpgradeCard(Owned[0]);
 
-        game.Restart(Card("Wall", StatKey.CastleHealth, """{ "StatValue": 7 }"""));
+        game.Restart(Fixtures.Card("Wall", StatKey.CastleHealth, """{ "StatValue": 7 }"""));
 
         Assert.Equal(70, game.Get<CastleStatsAccess>().CurrentHealth);
     }
-
-    private static Action<WindowlessPlatform> Card(
-        string name, StatKey stat, string leveling = """{ "StatValue": 2 }, { "StatValue": 3, "CardsToUnlock": 2 }""") =>
-        Fixtures.File($"Test/{name}", $$"""
-            { "type": "ItemAsset", "ID": "{{name}}", "Components": [
-              { "type": "StatCardComponent", "StatKey": "{{stat}}", "Leveling": [{{leveling}}] }, { "type": "GradeComponent" }] }
-            """);
 
     private string Snapshot()
     {

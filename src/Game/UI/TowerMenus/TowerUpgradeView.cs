@@ -23,17 +23,14 @@ public sealed class TowerUpgradeView(
 {
     private const float PopUpSeconds = 2;
     private const float BumpStrength = 0.5f;
-    private const float BumpSeconds = 0.25f;
 
-    private readonly List<UpgradeStar> stars = [];
+    private readonly MilestoneStars stars = new(starTemplate, starsParent);
     private TowerBuildPoint buildPoint = null!;
-    private List<int> milestones = [];
     private Tween? milestonePopupSequence;
 
     public event Action? OnMilestoneUpgraded;
 
     private Tower Tower => buildPoint.Tower!;
-    private int LitStars => stars.Count(star => star.Active);
 
     [Inject] private TowersSettings Settings { get; set; } = null!;
     [Inject] private IBackpack Backpack { get; set; } = null!;
@@ -58,40 +55,16 @@ public sealed class TowerUpgradeView(
     protected override void OnOpen(TowerBuildPoint buildPoint)
     {
         this.buildPoint = buildPoint;
-        InitializeView();
+        stars.Build(Settings.UpgradeMilestones, Tower.LevelingTable.Stats.Count);
         UpdateView();
-    }
-
-    private static void Bump(Label stat, float before, float after)
-    {
-        if (Maths.Approximately(before, after))
-            return;
-
-        stat.Transform.CompleteTweens();
-        stat.Transform.PunchScale(BumpStrength, BumpSeconds);
-    }
-
-    private void InitializeView()
-    {
-        milestones = [.. Settings.UpgradeMilestones.Where(milestone => milestone <= Tower.LevelingTable.Stats.Count)];
-        foreach (var milestone in milestones)
-        {
-            var star = starTemplate.Instantiate(starsParent);
-            star.TargetLevel = milestone;
-            stars.Add(star);
-        }
     }
 
     private void UpdateView()
     {
-        var litBefore = LitStars;
-        foreach (var star in stars)
-            star.UpdateView(Tower.Level);
-
-        if (LitStars > litBefore)
+        if (stars.LightUpTo(Tower.Level))
             CelebrateMilestone();
 
-        level.Text = L10n.Localize("towerLevel", Tower.Level + 1);
+        level.Text = L10n.Localize("upgradeLevel", Tower.Level + 1);
         progressBar.FillAmount = MilestoneProgress(Tower.Level);
         damage.Text = TowerStatsAccess.GetTowerDamage(Tower).ToStringFormatted();
         cooldown.Text = L10n.Localize("towerCooldown", Tower.CurrentStats.Cooldown.ToStringFormatted());
@@ -107,11 +80,11 @@ public sealed class TowerUpgradeView(
     // Measured from the first milestone reached, not from the nearest. On that milestone it is 0 / 0, an empty bar.
     private float MilestoneProgress(int towerLevel)
     {
-        if (towerLevel == milestones[^1])
+        if (towerLevel == stars.Milestones[^1])
             return 1;
 
-        var from = Math.Max(milestones.FirstOrDefault(milestone => milestone <= towerLevel), 0);
-        var next = milestones.FirstOrDefault(milestone => milestone >= towerLevel);
+        var from = Math.Max(stars.Milestones.FirstOrDefault(milestone => milestone <= towerLevel), 0);
+        var next = stars.Milestones.FirstOrDefault(milestone => milestone >= towerLevel);
         return (float)(towerLevel - from) / (next - from);
     }
 
@@ -141,7 +114,8 @@ public sealed class TowerUpgradeView(
 
     private void StatsBumpAnimation()
     {
-        Bump(damage, TowerStatsAccess.GetTowerDamage(Tower.Type, Tower.Level - 1), TowerStatsAccess.GetTowerDamage(Tower));
-        Bump(cooldown, Tower.PreviousStats.Cooldown, Tower.CurrentStats.Cooldown);
+        var damageBefore = TowerStatsAccess.GetTowerDamage(Tower.Type, Tower.Level - 1);
+        damage.BumpIfChanged(damageBefore, TowerStatsAccess.GetTowerDamage(Tower), BumpStrength);
+        cooldown.BumpIfChanged(Tower.PreviousStats.Cooldown, Tower.CurrentStats.Cooldown, BumpStrength);
     }
 }
