@@ -20,11 +20,12 @@ public static class HomeCarousel
 
     public static ScreensCarousel Build(HomeWindow window)
     {
+        var cardsMarker = Kit.Alert(size: 64).Inactive();
         ScreensCarousel.ButtonLinkedCarouselScreen[] pages =
         [
             Page(HomePage.Shop, "Shop", Solid(Kit.Box())),
 
-            Page(HomePage.Cards, "Cards", Solid(Kit.Box())),
+            Page(HomePage.Cards, "Cards", Solid(CardsPage.Build(cardsMarker)), cardsMarker),
 
             Page(HomePage.Battle, "Sword", BattlePage.Build(window)),
 
@@ -55,11 +56,12 @@ public static class HomeCarousel
         new CarouselScreenUnlocker((int)HomePage.Era, targetAttemptCount: 8, targetLevel: 4),
     ];
 
-    private static ScreensCarousel.ButtonLinkedCarouselScreen Page(HomePage page, string icon, ISceneNode content)
+    private static ScreensCarousel.ButtonLinkedCarouselScreen Page(
+        HomePage page, string icon, ISceneNode content, params IEnumerable<ISceneNode> markers)
     {
         var screen = Kit.Box().Named($"{page}Screen").WithChildren(content).Add(new CarouselScreen());
         var tab = Kit.Tab(icon, $"tab{page}", out var raised);
-        var resting = tab.FindInChildren<Image>()!.SceneObject;
+        var resting = tab.FindInChildren<Image>()!.SceneObject.WithChildren(markers);
         var locked = Kit.Icon("Lock", 110).Tinted(Palette.Mist.WithAlpha(0.6f));
         var selector = new CarouselNavigationButton(locked.SceneObject, resting, raised.SceneObject, tab);
         tab.WithChildren(locked).With(selector);

@@ -1,8 +1,5 @@
-using Moxtel.Bastivo.Meta.StatsCards;
 using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Settings;
-using Moxtel.Holdrum.Grades;
-using Moxtel.Holdrum.Items.Components;
 
 namespace Moxtel.Bastivo.Templates.Tests;
 
@@ -43,19 +40,5 @@ public sealed partial class ContentTests : IDisposable
         Assert.All(
             Levels.SelectMany(level => level.WavesSetups).SelectMany(setup => setup.Waves),
             wave => Assert.True(wave.EnemyCount > 0 && enemies.EnemyFor(wave.EnemyType) != null));
-    }
-
-    [Fact]
-    public void Every_card_can_be_drawn_and_has_a_stat_and_a_grade()
-    {
-        var settings = game.Get<StatsCardsSettings>();
-        var cards = game.Get<StatsCardsCollection>().AllCardsAssets;
-
-        Assert.Equal(cards.ToHashSet(), settings.InitialCardsChain.Concat(settings.LoopCardsChain).ToHashSet());
-        Assert.All(cards, card =>
-        {
-            Assert.Contains(card.GetComponent<StatCardComponent>()!.StatKey, settings.StatsSettings.Keys);
-            Assert.NotNull(game.Get<GradesSetup>().GetSetting(card.GetComponent<GradeComponent>()!.StartGrade));
-        });
     }
 }

@@ -20,6 +20,7 @@ internal static class Tour
         .. LevelStops.All,
         .. InLevelStops.All,
         .. BattleStops.All,
+        .. CardStops.All,
         .. AdStops.All,
         .. KitStops.All, .. WidgetStops.All,
         .. TowerMenuStops.All,

@@ -1,3 +1,4 @@
+using Moxtel.Bastivo.UI.Cards;
 using Moxtel.Holdrum.Items;
 
 namespace Moxtel.Bastivo.Meta.StatsCards;
@@ -17,6 +18,10 @@ public sealed class StatsCardsSettings : Asset
     public required IReadOnlyList<float> PackX1Prices { get; init; }
 
     public float PackX10Price { get; init; }
+
+    public required Template<StatsCardView> StatsCardViewTemplate { get; init; }
+    public required Template<StatValueDisplay> StatValueDisplayTemplate { get; init; }
+    public required Template<StatsCardRollView> StatsCardRollViewTemplate { get; init; }
 
     /// <summary>The folder of all cards; what follows "Resources/" is its resource path.</summary>
     public string CardItemsPath { get; init; } = "";
