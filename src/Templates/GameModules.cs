@@ -8,6 +8,7 @@ public static class GameModules
         typeof(Moxtel.Ads.Internal.InternalAdsInstaller),
         typeof(Moxtel.Bastivo.BastivoInstaller),
         typeof(Moxtel.Bastivo.LevelBased.LevelBasedInstaller),
+        typeof(Moxtel.Bastivo.Shop.BastivoShopInstaller),
         typeof(Moxtel.Holdrum.HoldrumInstaller),
         typeof(Moxtel.Saves.SavesInstaller),
         typeof(Moxtel.DebugPanel.DebugPanelInstaller),

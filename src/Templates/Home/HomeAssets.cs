@@ -17,8 +17,9 @@ public static class HomeAssets
     private static HomeWindow Home()
     {
         var window = new HomeWindow();
+        var topBar = TopBar.Build(window, out var gold, out var gems);
         Kit.Box().Stretched().With(window, new CanvasGroup(), new AlphaFader(duration: 0.15f))
-            .WithChildren(HomeCarousel.Build(window), TopBar.Build(window, out _, out _));
+            .WithChildren(HomeCarousel.Build(window, gold, gems), topBar);
         return window;
     }
 

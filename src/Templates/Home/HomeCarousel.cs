@@ -1,6 +1,7 @@
 using Moxtel.Bastivo.UI;
 using Moxtel.Bastivo.UI.Carousel;
 using Moxtel.Bastivo.Wallet;
+using Moxtel.Wallet.View.Indicator;
 
 namespace Moxtel.Bastivo.Templates.Home;
 
@@ -18,12 +19,12 @@ public static class HomeCarousel
 {
     private const float TopBarHeight = 220;
 
-    public static ScreensCarousel Build(HomeWindow window)
+    public static ScreensCarousel Build(HomeWindow window, WalletIndicator gold, WalletIndicator gems)
     {
         var cardsMarker = Kit.Alert(size: 64).Inactive();
         ScreensCarousel.ButtonLinkedCarouselScreen[] pages =
         [
-            Page(HomePage.Shop, "Shop", Solid(Kit.Box())),
+            Page(HomePage.Shop, "Shop", Solid(ShopPage.Build(gold, gems))),
 
             Page(HomePage.Cards, "Cards", Solid(CardsPage.Build(cardsMarker)), cardsMarker),
 

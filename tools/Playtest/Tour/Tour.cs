@@ -18,6 +18,7 @@ internal static class Tour
         .. EnemyStops.All,
         .. TowerStops.All,
         .. LevelStops.All,
+        .. ShopStops.All,
         .. InLevelStops.All,
         .. BattleStops.All,
         .. CardStops.All,

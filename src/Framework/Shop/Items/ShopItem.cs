@@ -134,7 +134,9 @@ public abstract class ShopItem : Asset, IFrameService, IStartupService, IDisposa
     /// <summary>Gives what was bought.</summary>
     protected abstract void BoughtSucceeded();
 
-    protected abstract void BoughtFailed();
+    protected virtual void BoughtFailed()
+    {
+    }
 
     protected virtual string Serialize(List<Pricing> pricings)
     {

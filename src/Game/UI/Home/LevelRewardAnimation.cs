@@ -39,7 +39,7 @@ public sealed class LevelRewardAnimation(
 
     private void PlayAnimation(Account reward)
     {
-        var count = CalculateTargetParticlesCount(reward.Balance);
+        var count = RewardParticles.CountFor(reward.Balance, particleCountPerCurrencyAmount, maxParticlesCount);
         perParticle = reward.Balance / count;
         Logger.Info($"{reward.Currency.Name} {count}");
 
@@ -51,12 +51,6 @@ public sealed class LevelRewardAnimation(
         particles.BurstCount = count;
         particles.SetActive(true);
         particles.Play();
-    }
-
-    private int CalculateTargetParticlesCount(Amount reward)
-    {
-        var portions = reward.Value / particleCountPerCurrencyAmount;
-        return double.IsFinite(portions) && portions >= 1 ? (int)Math.Min(portions, maxParticlesCount) : 1;
     }
 
     private void OnParticleArrived()
