@@ -48,7 +48,8 @@ public sealed class OfferTests : ShopVisit
 
         Game.Platform.Time.Advance(TimeSpan.FromHours(1));
         Game.Frame();
-        Assert.Equal(["", "1", "30"], TextsOn(Game.RunUntil<ShopItemOfferPopUp>()).Where(text => !text.Any(char.IsLetter)).Order());
+        var figures = TextsOn(Game.RunUntil<ShopItemOfferPopUp>()).Where(text => text.Any(char.IsDigit));
+        Assert.Equal(["1", "30"], figures.Order());
     }
 
     private void OfferGoldForTheBundle()
