@@ -67,19 +67,30 @@ public static partial class Kit
 
     public static Toggle Toggle(bool isOn = false)
     {
+        // The sound hangs on a button, so that only the player's taps are heard, and no change made by code.
+        var (toggle, click) = (new Toggle(isOn), new Button());
+        toggle.InteractableChanged += interactable => click.Interactable = interactable;
+        KnobOnTrack(() => toggle.IsOn).With(toggle, click, new UIButtonSound(click));
+        return toggle;
+    }
+
+    /// <summary>A button that looks like a toggle. It shows as off while <paramref name="offMark"/> is active.</summary>
+    public static Button Switch(out SceneObject offMark)
+    {
+        var (button, mark) = (new Button(), offMark = Box().Named("Off"));
+        KnobOnTrack(() => !mark.IsActiveSelf).With(button, new UIButtonSound(button)).WithChildren(mark);
+        return button;
+    }
+
+    private static SceneObject KnobOnTrack(Func<bool> isOn)
+    {
         const float knobSize = 124;
-        var toggle = new Toggle(isOn);
         var track = Plate(PlateShape.Badge, Palette.Grey, 0, 0).Stretched(new Insets(8, 24, 8, 24));
         var tick = Icon("Check", 68).Pinned(Anchor.Center, y: 4);
         var knob = Plate(PlateShape.Knob, Palette.Cream, knobSize, knobSize).Named("Knob").WithChildren(tick);
-
-        // The sound hangs on a button, so that only the player's taps are heard, and no change made by code.
-        var click = new Button();
-        toggle.InteractableChanged += interactable => click.Interactable = interactable;
-        Box(250, 148).Named("Toggle")
-            .With(toggle, click, new UIButtonSound(click), new ToggleLook(toggle, track, knob.RectTransform, tick))
+        return Box(250, 148).Named("Toggle")
+            .With(new ToggleLook(isOn, track, knob.RectTransform, tick))
             .WithChildren(track, knob);
-        return toggle;
     }
 
     private static T Pressable<T>(T control, Color color, float width, float height, IEnumerable<ISceneNode> content)

@@ -1,7 +1,7 @@
 namespace Moxtel.Bastivo.Templates;
 
 /// <summary>Slides a toggle's knob from the grey side to the green one, where it shows a tick.</summary>
-public sealed class ToggleLook(Toggle toggle, Plate track, RectTransform knob, Graphic tick) : Component
+public sealed class ToggleLook(Func<bool> isOn, Plate track, RectTransform knob, Graphic tick) : Component
 {
     private const float SlideSeconds = 0.12f;
 
@@ -10,7 +10,7 @@ public sealed class ToggleLook(Toggle toggle, Plate track, RectTransform knob, G
 
     protected override void OnLateFrame()
     {
-        var target = toggle.IsOn ? 1 : 0;
+        var target = isOn() ? 1 : 0;
         if (shown == target)
             return;
 

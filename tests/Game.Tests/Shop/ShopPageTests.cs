@@ -73,6 +73,27 @@ public sealed class ShopPageTests : ShopVisit
         Assert.Null(Game.ShopCard("NoAds"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_battle_ends_in_an_ad_unless_ads_were_removed(bool removed)
+    {
+        Game.Grant(gems: 50);
+        if (removed)
+            Game.BuyInShop("NoAds");
+
+        Restart();
+        Game.WaitForAds();
+        var ads = 0;
+        Game.Signals.Subscribe<InterstitialAdStarted>(_ => ads++);
+        Game.StartBattle();
+        Game.BuildTower(point: 0);
+        Game.FightToTheEnd();
+        Game.RunUntilHome();
+
+        Assert.Equal(removed ? 0 : 1, ads);
+    }
+
     [Fact]
     public void The_gift_is_given_once_and_makes_way_for_the_gems_for_ads()
     {

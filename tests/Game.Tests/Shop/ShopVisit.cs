@@ -8,6 +8,7 @@ public abstract class ShopVisit : IDisposable
         Game = GameDriver.Start(
             Fixtures.Skirmish(Fixtures.Wave(1)),
             Fixtures.Enemies(gold: 7),
+            Fixtures.Change("Configs/AdsConfig", """{ "LevelToShowAd": 1, "GlobalTimeCapping": 0 }"""),
             Fixtures.Change("Settings/Bastivo/Bricks/Era0",
                 """{ "Stats": [{ "PerSecond": 2.5, "Price": 0 }, { "PerSecond": 3, "Price": 10 }] }"""),
             Item("MerchantBundle", """ "CoinMultiplier": 2, "CurrencyAmount": 5 """, Price("Gold", 100)),

@@ -1,3 +1,4 @@
+using Moxtel.Bastivo.Gameplay.Defense;
 using Moxtel.Bastivo.Meta.Shop;
 using Moxtel.Bastivo.Meta.StatsCards;
 using Moxtel.Bastivo.UI.Cards;
@@ -7,6 +8,7 @@ namespace Moxtel.Bastivo.Tests;
 public sealed class CardsPageTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.Start(
+        Fixtures.Skirmish(Fixtures.Wave(1)),
         Fixtures.Card("Blade", StatKey.TowersDamage, """{ "StatValue": 1.1 }, { "StatValue": 1.25, "CardsToUnlock": 2 }"""),
         Fixtures.Card("Wall", StatKey.CastleHealth, grade: 2),
         Fixtures.Card("Bag", StatKey.CoinsDropMultiplayer, """{ "StatValue": 4 }""", grade: 2),
@@ -62,7 +64,7 @@ public sealed class CardsPageTests : IDisposable
     }
 
     [Fact]
-    public void A_card_is_upgraded_only_with_enough_duplicates_and_keeps_its_level_after_a_restart()
+    public void A_card_is_upgraded_only_with_enough_duplicates_and_its_level_counts_in_battle_after_a_restart()
     {
         game.Grant(gems: 5);
         game.BuyCards();
@@ -81,12 +83,16 @@ public sealed class CardsPageTests : IDisposable
         game.Restart();
         OpenPage();
         Assert.Equal(["Blade", "Level 2", "Max"], TextsOf(game.CardTiles.Single()));
+
+        game.StartBattle();
+        game.BuildTower(point: 0);
+        game.RunUntil(() => game.LivingEnemies.Any(enemy => enemy.Health.Current < 10));
+        Assert.Equal(10 - 5 * 1.25f, game.LivingEnemies.Single().Health.Current);
     }
 
     [Fact]
     public void Quitting_while_the_reels_turn_keeps_the_cards_for_the_next_battle()
     {
-        var health = game.Get<CastleStatsAccess>().CurrentHealth;
         game.Grant(gems: 16);
         game.BuyCards();
         game.Tap(game.PackButton(ofTen: true));
@@ -96,8 +102,7 @@ public sealed class CardsPageTests : IDisposable
         game.FinishStartUp();
         game.StartLevel();
 
-        Assert.Equal(0, game.Gems);
-        Assert.True(game.Sees($"{health * 2}"));
+        Assert.Equal((0, 2 * 10), (game.Gems, Scenes.FindFirst<Castle>()!.Health.Current));
     }
 
     [Fact]

@@ -12,16 +12,28 @@ public sealed class SettingsWindowTests
     public void Sound_and_vibration_stay_off_after_a_restart()
     {
         using var game = GameDriver.Start();
-        var toggles = game.OpenSettings().FindAllInChildren<Toggle>();
-        Assert.Equal([true, true], toggles.Select(toggle => toggle.IsOn));
+        var switches = OpenSwitches();
+        Assert.Equal([true, true], switches.Select(LooksOn));
 
-        game.Tap(toggles[0]);
+        game.Tap(switches[0]);
+        game.Run(0.3f);
+        Assert.Equal([false, true], switches.Select(LooksOn));
         Assert.Equal((false, true), (game.Get<ISounds>().SoundsEnabled, game.Get<IVibrations>().Enabled));
-        game.Tap(toggles[1]);
+        game.Tap(switches[1]);
         game.Restart();
 
-        Assert.Equal([false, false], game.OpenSettings().FindAllInChildren<Toggle>().Select(toggle => toggle.IsOn));
+        Assert.Equal([false, false], OpenSwitches().Select(LooksOn));
         Assert.Equal((false, false), (game.Get<ISounds>().SoundsEnabled, game.Get<IVibrations>().Enabled));
+
+        Button[] OpenSwitches()
+        {
+            var window = game.OpenSettings();
+            return [Driver.ButtonOf(window, "Sound"), Driver.ButtonOf(window, "Vibration")];
+        }
+
+        bool LooksOn(Button button) => game.PointOn(KnobOf(button)).X > game.PointOn(button).X;
+
+        static Plate KnobOf(Button button) => button.FindAllInChildren<Plate>().Single(plate => plate.Shape == PlateShape.Knob);
     }
 
     [Fact]

@@ -1,6 +1,5 @@
 using Moxtel.Bastivo.UI;
 using Moxtel.Localization;
-using Moxtel.Sounds.Views;
 
 namespace Moxtel.Bastivo.Templates.Home;
 
@@ -21,11 +20,13 @@ public static class SettingsTemplates
     private static SettingsWindow Window()
     {
         var overlay = Kit.Box().Named("Overlay").Stretched();
+        var sound = Kit.Switch(out var soundOff).Named("Sound");
+        var vibration = Kit.Switch(out var vibrationOff).Named("Vibration");
         var language = LanguageButton(480, 150, out var flag, out var name).Named("Language");
         return Kit.PopUp<SettingsWindow>(title: "settings", window =>
         [
-            Row("Sound", "settingSound", Kit.Toggle().Named("Sound").With(new SoundSettingsToggle(inverted: false))),
-            Row("Vibration", "settingVibration", Kit.Toggle().Named("Vibration").With(new VibroSettingsToggle(inverted: false))),
+            Row("Sound", "settingSound", sound.With(new SoundSettingsButton(sound, soundOff))),
+            Row("Vibration", "settingVibration", vibration.With(new VibrationSettingsButton(vibration, vibrationOff))),
             Row("Globe", "settingLanguage", language.With(new OpenLocalizationSwitchButton(overlay.Transform, flag, name))),
             Kit.Button("ok", Palette.Green, onClick: window.Close),
         ]).WithChildren(overlay);
