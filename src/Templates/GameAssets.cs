@@ -1,4 +1,5 @@
 using Moxtel.AppFlow;
+using Moxtel.Bastivo.Notifications;
 using Moxtel.Bastivo.Templates.Towers;
 using Moxtel.Bastivo.Templates.Enemies;
 using Moxtel.Bastivo.Templates.Home;
@@ -16,6 +17,7 @@ public static class GameAssets
     {
         var assets = new AssetCatalog();
         assets.AddValueKind((string text) => new UniqueID(text));
+        assets.AddClasses(typeof(NotificationsConfig));
         assets.Add(SceneTemplate.PathOf(SceneNames.Loader), new SceneTemplate(LoaderScene.Build));
         assets.Add(SceneTemplate.PathOf(SceneNames.Game), new SceneTemplate(GameScene.Build));
         WindowRoots.AddTo(assets);

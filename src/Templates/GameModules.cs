@@ -21,6 +21,7 @@ public static class GameModules
         typeof(Moxtel.AppFlow.AppFlowInstaller),
         typeof(Moxtel.Core.CoreInstaller),
         typeof(Moxtel.Ads.Fake.FakeAdsInstaller),
+        typeof(Moxtel.Notifications.Android.AndroidNotificationsInstaller),
         typeof(Moxtel.Timer.TimerInstaller),
         typeof(Moxtel.Utils.UtilsInstaller),
         typeof(Moxtel.Configs.ConfigsInstaller),

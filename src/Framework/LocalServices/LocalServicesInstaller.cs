@@ -5,6 +5,7 @@ public sealed class LocalServicesInstaller : SceneInstaller
 {
     public override void InstallBindings()
     {
+        Container.Bind<LocalNotificationCentre>().Under<INotificationCentre>();
         Container.Bind<LocalOnlineServices>().Under<IOnlineServices>();
     }
 }
