@@ -35,6 +35,7 @@ public static class GameAssets
         CardAssets.AddTo(assets);
         TowerAssets.AddTo(assets);
         GameWindowTemplate.AddTo(assets);
+        ConsentWindowTemplate.AddTo(assets);
         return assets;
     }
 }

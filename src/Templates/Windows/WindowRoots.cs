@@ -14,6 +14,7 @@ public static class SortingOrders
     public const int GlobalWindows = 100;
 
     public const int Splash = 500;
+    public const int Consent = 550;
     public const int Ads = 600;
 }
 
