@@ -1,7 +1,7 @@
 namespace Moxtel.Engine;
 
-/// <summary>Calls game code from the engine: an error is logged, and the frame goes on.</summary>
-internal static class Guard
+/// <summary>Calls code whose failure must not stop its caller: an error is logged, and the frame goes on.</summary>
+public static class Guard
 {
     public static void Run(Action action) => Run(action, static call => call());
 

@@ -27,6 +27,7 @@ public static class GameAssets
         WalletAssets.AddTo(assets);
         ShopAssets.AddTo(assets);
         AdAssets.AddTo(assets);
+        AnalyticsAssets.AddTo(assets);
         SaveRecords.AddTo(assets);
         LevelAssets.AddTo(assets);
         EnemyAssets.AddTo(assets);
