@@ -23,8 +23,6 @@ internal static class Tour
         .. BattleStops.All,
         .. CardStops.All,
         .. AdStops.All,
-        .. KitStops.All, .. WidgetStops.All,
-        .. TowerMenuStops.All,
         .. UpgradeStops.All,
         .. KitStops.All,
         .. WidgetStops.All,
