@@ -24,8 +24,9 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>Within a millionth of the larger magnitude, or, near zero, within a few of the smallest floats.</summary>
     public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) <= 1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b));
+        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
     public static float Sin(float degrees) => MathF.Sin(float.DegreesToRadians(degrees));
 
