@@ -1,0 +1,8 @@
+namespace Moxtel.Tools.SimpleStateMachine;
+
+public interface IState
+{
+    void Enter();
+
+    void Exit();
+}

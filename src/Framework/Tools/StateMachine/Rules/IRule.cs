@@ -1,0 +1,6 @@
+namespace Moxtel.Tools.StateMachine.Rules;
+
+public interface IRule
+{
+    bool IsValid();
+}

@@ -1,0 +1,10 @@
+namespace Moxtel.Tools.StateMachine.State;
+
+public interface IState
+{
+    bool CanBeExited { get; }
+
+    void Enter();
+
+    void Exit();
+}
