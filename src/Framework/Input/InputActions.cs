@@ -10,16 +10,35 @@ public sealed class InputActions : IEnumerable<PointerAction>, IDisposable
           "name": "InputActions",
           "maps": [{
             "name": "Gameplay",
+            "id": "2e12ff72-c1c7-4f56-9a1a-cba780890eff",
             "actions": [
-              { "name": "PointerMove", "type": "Value", "initialStateCheck": true, "id": "ba7dbf10-e377-43a0-a3ed-397dcf5f1272" },
-              { "name": "Tap", "type": "Button", "interactions": "Tap", "id": "919fd662-3c5a-401f-b7b2-99156725d0b2" },
-              { "name": "Hold", "type": "Button", "id": "3d060d7c-af82-4d0c-a12b-4953fba627ac" }
+              {
+                "name": "PointerMove", "type": "Value", "expectedControlType": "Vector2", "initialStateCheck": true,
+                "id": "ba7dbf10-e377-43a0-a3ed-397dcf5f1272"
+              },
+              {
+                "name": "Tap", "type": "Button", "expectedControlType": "Button", "interactions": "Tap",
+                "id": "919fd662-3c5a-401f-b7b2-99156725d0b2"
+              },
+              { "name": "Hold", "type": "Button", "expectedControlType": "Button", "id": "3d060d7c-af82-4d0c-a12b-4953fba627ac" }
             ],
             "bindings": [
-              { "action": "PointerMove", "path": "<Pointer>/position", "groups": "Touchscreen;Keyboard&mouse" },
-              { "action": "Tap", "path": "<Touchscreen>/Press", "groups": "Touchscreen" },
-              { "action": "Tap", "path": "<Mouse>/leftButton", "groups": "Keyboard&mouse" },
-              { "action": "Hold", "path": "<Pointer>/press", "interactions": "Press", "groups": "Touchscreen;Keyboard&mouse" }
+              {
+                "action": "PointerMove", "path": "<Pointer>/position", "groups": "Touchscreen;Keyboard&mouse",
+                "id": "d1de54f3-141c-451e-9c34-3799e46f07c9"
+              },
+              {
+                "action": "Tap", "path": "<Touchscreen>/Press", "groups": "Touchscreen",
+                "id": "2372e023-3e9d-4207-b448-61f9031070b9"
+              },
+              {
+                "action": "Tap", "path": "<Mouse>/leftButton", "groups": "Keyboard&mouse",
+                "id": "3c2d900b-200f-4fbc-a2c0-bf64d5c0a94f"
+              },
+              {
+                "action": "Hold", "path": "<Pointer>/press", "interactions": "Press", "groups": "Touchscreen;Keyboard&mouse",
+                "id": "27cb1168-378d-4588-8a8f-86dc78279cba"
+              }
             ]
           }],
           "controlSchemes": [
