@@ -38,10 +38,11 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("Key,French\nplay,Jouer")]
-    public void A_table_without_English_is_broken_content(string table) =>
-        Assert.Contains("English", Assert.Throws<ContentException>(() => Load(table)).Message);
+    [InlineData("", "must name a column English")]
+    [InlineData("Key,French\nplay,Jouer", "must name a column English")]
+    [InlineData(null, "there is no TextFile at \"Wordcask\"")]
+    public void A_missing_table_or_one_without_English_is_broken_content(string? table, string problem) =>
+        Assert.Contains(problem, Assert.Throws<ContentException>(() => Load(table)).Message);
 
     [Theory]
     [InlineData("[0|A|B|C]", "ABBCCCCAC")]
@@ -63,10 +64,12 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("[0|$0|B]", l10n.Localize("[0|$0|B]", 1));
     }
 
-    private L10n Load(string table, DeviceLanguage device = DeviceLanguage.English)
+    private L10n Load(string? table, DeviceLanguage device = DeviceLanguage.English)
     {
         engine.Platform.Device.Language = device;
-        engine.Platform.Content.Add("Wordcask.csv", table);
+        if (table != null)
+            engine.Platform.Content.Add("Wordcask.csv", table);
+
         LocalizationItem[] items =
             [new(DeviceLanguage.English), new(DeviceLanguage.French), new(DeviceLanguage.German), new(DeviceLanguage.Polish, Disabled: true)];
         var l10n = new Container().Create<L10n>(new LocalizationSettings
