@@ -1,6 +1,7 @@
 using Moxtel.AppFlow;
 using Moxtel.Bastivo.Templates;
 using Moxtel.Core;
+using Moxtel.DebugPanel;
 
 namespace Moxtel.Bastivo.Tests;
 
@@ -21,6 +22,19 @@ public sealed class StartUpTests
         Assert.Equal(["Loader", "Game"], Scenes.Loaded.Select(scene => scene.Name));
 
         void Look() => seen.Add($"{Scenes.Active.Name}, splash {Scenes.FindFirst<SplashView>() != null}");
+    }
+
+    [Fact]
+    public void The_debug_options_that_modules_hand_in_are_dropped_unread_and_unstored()
+    {
+        using var game = GameDriver.Start();
+
+        Assert.Empty(game.Get<FloatOptions>().Options);
+        Assert.Empty(game.Get<ToggleOptions>().Options);
+        Assert.Empty(game.Get<InvokableOptions>().Options);
+        Assert.DoesNotContain(
+            ((string[])["Target Frame Rate", "Interstitials enabled", "Rewarded enabled"]).Select(name => $"local:{name}"),
+            Preferences.Has);
     }
 
     [Fact]
