@@ -48,7 +48,7 @@ public sealed class ProgressionTests : IDisposable
         var before = Snapshot();
         game.Restart();
 
-        Assert.Equal("era 1, level 2, 7 gold, 5 gems, health 600, damage x2, gold x10, unlocked True, 1 lost", before);
+        Assert.Equal("era 1, level 2, 7 gold, 5 gems, health 600 in 600, damage x2, gold x10, unlocked True, 1 lost", before);
         Assert.Equal(before, Snapshot());
     }
 
@@ -106,7 +106,7 @@ public sealed class ProgressionTests : IDisposable
     {
         var baseDamage = game.Get<TowersSettings>().TowersCollection[TowerType.Tower_1_0].LevelingTable.MinStats.Damage;
         return $"era {game.Get<IEvolutionShop>().CurrentEvolution}, level {game.LevelNumber}, {game.Gold} gold, {game.Gems} gems, "
-            + $"health {game.Get<CastleStatsAccess>().CurrentHealth}, "
+            + $"health {game.Get<CastleStatsAccess>().CurrentHealth} in {Scenes.FindFirst<Gameplay.Defense.Castle>()!.Health.Max}, "
             + $"damage x{game.Get<TowerStatsAccess>().GetTowerDamage(TowerType.Tower_1_0, 0) / baseDamage}, "
             + $"gold x{game.Get<CurrencyStatsAccess>().GetCurrencyMultiplayer(new Gold())}, "
             + $"unlocked {game.Get<ITowerShop>().IsUnlocked(TowerType.Tower_0_1)}, {game.Get<IAttemptProvider>().OverallFailedLevels} lost";
