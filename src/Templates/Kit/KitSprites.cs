@@ -17,6 +17,14 @@ internal static class KitSprites
         <rect width="{height + 2}" height="{height * 0.76f}" rx="{height / 2}" ry="{height * 0.45f}" fill="#FFF"/>
         """);
 
+    /// <summary>A round, outlined knob.</summary>
+    public static Sprite Disc(float size) => Svg(size, size, default, $"""
+        <circle cx="{size / 2}" cy="{size / 2}" r="{size / 2 - 5}" fill="#FFF" stroke="#22304F" stroke-width="9"/>
+        """);
+
+    /// <summary>A beam that narrows to the right, to be stretched along its length.</summary>
+    public static Sprite Beam => Svg(40, 120, default, $"""<path d="M0 10L40 42V78L0 110Z" fill="#FFF"/>""");
+
     /// <summary>A card's plate as a picture that stretches to any size, for views that exchange pictures.</summary>
     public static Sprite Card(Color color)
     {

@@ -27,6 +27,7 @@ internal static class Tour
         .. KitStops.All,
         .. WidgetStops.All,
         .. TowerMenuStops.All,
+        .. JoystickStops.All,
     ];
 
     private static bool Run(Options options)
