@@ -11,6 +11,7 @@ internal static class StartupStops
     {
         visit.FinishStartUp();
         visit.Run(3);
+        visit.Measure();
     }
 
     // Start-up is over within a few frames, so the splash is brought back for its picture.
