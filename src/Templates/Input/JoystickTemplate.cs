@@ -19,7 +19,8 @@ public static class JoystickTemplate
         beam.RectTransform.Pivot = new Vector2(1, 0.5f);
         var knob = Kit.Picture(KitSprites.Disc(KnobSize), KnobSize, KnobSize).Named("Origin");
         knob.Color = Palette.Navy;
-        var arrow = Kit.Icon("ArrowRight", KnobSize * 0.5f);
+        // The knob turns to face the finger; its arrow, with a shaft that cannot be misread, points along the knob's x.
+        var arrow = Kit.Icon("ArrowUp", KnobSize * 0.55f).Rotated(z: -90);
 
         var view = new JoystickView(knob.RectTransform, beam.RectTransform, [beam, knob, arrow], size: 300, threshold: 30);
         SceneObject.Widget("Joystick").With(view).Stretched().WithChildren(beam, knob.WithChildren(arrow));
