@@ -37,6 +37,7 @@ public static class GameAssets
         TowerAssets.AddTo(assets);
         GameWindowTemplate.AddTo(assets);
         ConsentWindowTemplate.AddTo(assets);
+        ConsentBannerTemplate.AddTo(assets);
         return assets;
     }
 }

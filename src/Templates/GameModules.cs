@@ -33,5 +33,6 @@ public static class GameModules
         typeof(Moxtel.Configs.ConfigsInstaller),
         typeof(Moxtel.Bastivo.Wallet.CurrenciesInstaller),
         typeof(Moxtel.Ads.AdsInstaller),
+        typeof(Moxtel.Gdpr.GDPRInstaller),
     ];
 }

@@ -1,4 +1,6 @@
+using Dorvik;
 using Moxtel.AppFlow;
+using Moxtel.LocalServices;
 
 namespace Moxtel.Harness;
 
@@ -12,5 +14,19 @@ public partial class Driver
 
     public T Get<T>() where T : class => Container.Get<T>();
 
-    public void FinishStartUp() => RunUntil(() => Scenes.FindFirst<SplashView>() == null);
+    /// <summary>Runs until start-up is over, accepting the consent window and banner as a player would.</summary>
+    public void FinishStartUp() => RunUntil(() =>
+    {
+        AcceptConsent();
+        return Scenes.FindFirst<SplashView>() == null;
+    });
+
+    /// <summary>Taps accept on whichever consent window is there to be tapped.</summary>
+    public void AcceptConsent()
+    {
+        if (Scenes.FindFirst<GDPRWindowController>() is { } window && CanTap(window.AcceptButton))
+            Tap(window.AcceptButton);
+        if (Scenes.FindFirst<ConsentBanner>() is { } banner && CanTap(banner.AcceptButton))
+            Tap(banner.AcceptButton);
+    }
 }

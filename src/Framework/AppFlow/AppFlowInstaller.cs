@@ -1,4 +1,5 @@
 using Moxtel.Core;
+using Moxtel.Gdpr;
 using Moxtel.LocalServices;
 using Moxtel.Saves.Flow;
 using Moxtel.Shop;
@@ -21,6 +22,7 @@ public sealed class AppFlowInstaller : ModuleInstaller
         Container.BindSignalToCommand<StartApp>()
             .To<InitializeSplashCommand>()
             .To<StartProcessingSavesCommand>()
+            .To<TryShowGDPRCommand>()
             .To<InitializeModulesCommand>()
             .To<InitializeShopCommand>()
             .To<WaitAndApplySaveCommand>()

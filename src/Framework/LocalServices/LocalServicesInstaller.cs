@@ -12,5 +12,6 @@ public sealed class LocalServicesInstaller : SceneInstaller
         Container.Bind<LocalSocialNetwork>().Under<ISocialNetwork>();
         Container.Bind<LocalDesignEvents>().Under<IDesignEvents>();
         Container.Bind<LocalOnlineServices>().Under<IOnlineServices>();
+        Container.Bind<LocalMediation>().Under<IMediationService>();
     }
 }

@@ -1,5 +1,6 @@
 using Moxtel.Bastivo.UI;
 using Moxtel.Localization;
+using Moxtel.Quarnel.UI;
 
 namespace Moxtel.Bastivo.Templates.Home;
 
@@ -28,8 +29,27 @@ public static class SettingsTemplates
             Row("Sound", "settingSound", sound.With(new SoundSettingsButton(sound, soundOff))),
             Row("Vibration", "settingVibration", vibration.With(new VibrationSettingsButton(vibration, vibrationOff))),
             Row("Globe", "settingLanguage", language.With(new OpenLocalizationSwitchButton(overlay.Transform, flag, name))),
+            Kit.Row(Link("settingPrivacy", button => new OpenPrivacyPolicyButton(button)),
+                Link("settingTerms", button => new OpenTermsOfUseButton(button))),
+            ConsentButton(),
             Kit.Button("ok", Palette.Green, onClick: window.Close),
         ]).WithChildren(overlay);
+    }
+
+    private static Button Link(string key, Func<Button, Component> opener)
+    {
+        var button = Kit.Button(key, Palette.Blue, width: (RowWidth - Kit.Gap) / 2, height: 150);
+        return button.With(opener(button));
+    }
+
+    // Shown only where the consent service has a banner for this player.
+    private static Button ConsentButton()
+    {
+        var loading = Kit.Icon("Hourglass", 110).Named("Loading");
+        var button = Kit.Button(Kit.Text("settingConsent", TextStyles.OnButton(150)), Palette.Blue, width: RowWidth, height: 150)
+            .Named("settingConsent");
+        button.WithChildren(loading.Pinned(Anchor.Right, x: -Kit.Gap));
+        return button.With(new OpenCMPButton(button, loading.SceneObject));
     }
 
     private static Plate Row(string icon, string key, ISceneNode control) => Kit.Tile(RowWidth, RowHeight).WithChildren(

@@ -1,0 +1,111 @@
+using Dorvik;
+using Moxtel.Bastivo.UI;
+using Moxtel.LocalServices;
+
+namespace Moxtel.Bastivo.Tests;
+
+public sealed class ConsentTests
+{
+    private const string ModulesReady = "<color=green>Initialized modules ordered by priority: ";
+
+    [Fact]
+    public void A_first_start_waits_for_the_consent_window_and_a_second_goes_straight_home()
+    {
+        using var game = GameDriver.Open();
+        var window = game.RunUntil<GDPRWindowController>();
+        game.Run(2);
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.Text.StartsWith(ModulesReady, StringComparison.Ordinal));
+        game.Tap("Terms of Use");
+        game.Tap("Privacy Policy");
+        Assert.Equal(["Terms.html", "Privacy.html"], game.Platform.Device.OpenedLinks.Select(link => link.Segments[^1]));
+
+        game.Tap(window.AcceptButton);
+        game.RunUntil<HomeWindow>();
+        Assert.Equal(1, Preferences.GetInteger(UserConsentContext.PrefsConsentKey));
+        Assert.True(game.Get<IMediationService>() is { HasUserConsent: true, IsAgeRestrictedUserSet: true, IsAgeRestrictedUser: false });
+        // The mediation hears the answer before any module starts.
+        Assert.True(IndexOf(game, "Set MaxSdk HasUserConsent: Yes") < IndexOf(game, ModulesReady));
+        Assert.True(IndexOf(game, "Set MaxSdk AgeRestrictedUser: No") < IndexOf(game, ModulesReady));
+
+        game.Restart();
+        Assert.Null(Scenes.FindFirst<GDPRWindowController>());
+        Assert.Contains("[Pellora User Consent Manager] Found GDPR consent, skip the step.", game.Log.TextsAt(LogLevel.Info));
+        Assert.DoesNotContain("Set MaxSdk HasUserConsent: Yes", game.Log.TextsAt(LogLevel.Info)[IndexOf(game, ModulesReady)..]);
+    }
+
+    [Fact]
+    public void In_a_country_with_the_banner_a_declined_banner_can_be_answered_again_from_the_settings()
+    {
+        using var game = GameDriver.Open(platform => platform.Device.Locale = new DeviceLocale("de", "DE"));
+        game.Tap(game.RunUntil<GDPRWindowController>().AcceptButton);
+        var banner = game.RunUntil<ConsentBanner>();
+        Assert.Null(Scenes.FindFirst<HomeWindow>());
+
+        game.Tap(banner.DeclineButton);
+        game.RunUntil<HomeWindow>();
+        Assert.Equal(1, Preferences.GetInteger(UserConsentContext.PrefsCmpKey));
+        Assert.DoesNotContain(UserConsentManager.Instance.Context.CmpConsents, consent => consent.Status);
+
+        var consentButton = GameDriver.ButtonOf(game.OpenSettings(), "settingConsent");
+        Assert.True(game.CanTap(consentButton));
+        game.TapInOneFrame(game.PointOn(consentButton), game.PointOn(consentButton));
+        game.Frame();
+        Assert.Single(Scenes.FindAll<ConsentBanner>());
+        Assert.False(consentButton.Interactable);
+
+        game.Tap(game.RunUntil<ConsentBanner>().AcceptButton);
+        game.Frames(2);
+        Assert.True(consentButton.Interactable);
+        Assert.True(UserConsentManager.Instance.Context.CmpConsents.TakeLast(2).All(consent => consent.Status));
+
+        // Asked once, the banner follows the player into a country that has none.
+        game.Restart(platform => platform.Device.Locale = new DeviceLocale("en", "US"));
+        Assert.True(game.CanTap(GameDriver.ButtonOf(game.OpenSettings(), "settingConsent")));
+    }
+
+    [Fact]
+    public void Where_there_is_no_banner_the_settings_hide_its_button_and_keep_the_two_documents()
+    {
+        using var game = GameDriver.Start();
+        var settings = game.OpenSettings();
+
+        Assert.False(game.CanTap(GameDriver.ButtonOf(settings, "settingConsent")));
+        game.Tap("Privacy Policy");
+        Assert.Equal("Privacy.html", game.Platform.Device.OpenedLinks.Single().Segments[^1]);
+    }
+
+    [Fact]
+    public void A_step_that_fails_is_logged_and_start_up_goes_on_without_a_consent_the_player_did_not_give()
+    {
+        using var game = GameDriver.Open();
+        ConsentPlatform.Current = new BrokenConsentPlatform();
+
+        game.RunUntil<HomeWindow>();
+
+        Assert.Contains("consent service is broken", Assert.Single(game.Log.TakeErrors()));
+        Assert.False(Preferences.Has(UserConsentContext.PrefsConsentKey));
+        Assert.False(game.Get<IMediationService>().HasUserConsent);
+        Assert.Contains("Set MaxSdk HasUserConsent: No", game.Log.TextsAt(LogLevel.Info));
+    }
+
+    private static int IndexOf(GameDriver game, string start) =>
+        Array.FindIndex(game.Log.TextsAt(LogLevel.Info), text => text.StartsWith(start, StringComparison.Ordinal));
+
+    private sealed class BrokenConsentPlatform : IConsentPlatform
+    {
+        public bool IsInitialized => false;
+
+        public string HostName { get; set; } = "";
+
+        public void Configure(ConsentOptions options) => throw new InvalidOperationException("The consent service is broken.");
+
+        public void Initialize(Action<ConsentReadyStatus> ready, Action<string> error)
+        {
+        }
+
+        public void ShowFirstLayer(Action<BannerResponse> onResponse)
+        {
+        }
+    }
+}
