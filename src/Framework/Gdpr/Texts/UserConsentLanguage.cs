@@ -14,8 +14,8 @@ public sealed record UserConsentLanguage(
     /// <summary>From this length on, a company name needs a line of its own.</summary>
     internal const int LongCompanyName = 12;
 
-    // Tah as it is shaped at the end of a word, where a line may break.
-    private static readonly char[] WordEndingTah = ['\uFEC1', '\uFEC2'];
+    // The letter tah, written plainly or in any of its shaped forms.
+    private static readonly char[] Tah = ['\u0637', '\uFEC1', '\uFEC2', '\uFEC3', '\uFEC4'];
 
     public bool IsArabic => LanguageIso == ArabicIso;
     public bool IsHebrew => LanguageIso == HebrewIso;
@@ -63,7 +63,7 @@ public sealed record UserConsentLanguage(
             BreakBeforeNeighbourOf(shaped.IndexOf(companyName[0]));
         if (companyName.Length >= LongCompanyName && shaped.LastIndexOf(companyName[^1]) is >= 0 and var last)
             shaped = shaped.Insert(last + 1, "\n");
-        BreakBeforeNeighbourOf(shaped.IndexOfAny(WordEndingTah));
+        BreakBeforeNeighbourOf(shaped.IndexOfAny(Tah));
 
         // A shaped text begins at its right end, so its last piece is the first line.
         return string.Concat(shaped.Split('\n').Reverse().Select(line => line + '\n'));
