@@ -14,6 +14,7 @@ public sealed class PlayThroughTests : IDisposable
     public void A_new_player_wins_a_level_with_the_mouse_and_finds_the_progress_after_a_restart()
     {
         var game = machine.StartShortGame();
+        game.Click(Target.AcceptConsent);
         game.Click(Target.Play);
         DragTheView(game);
         BuildAndUpgradeWithTheAdsBricks(game);
@@ -26,6 +27,7 @@ public sealed class PlayThroughTests : IDisposable
         var home = game.WaitFor(Target.Play);
         game.Quit();
 
+        Assert.DoesNotContain(Target.AcceptConsent, home.Targets.Keys);
         Assert.Equal((2, DoubledGold), (home.Level, home.Gold));
         Assert.Contains($"{DoubledGold}", home.Texts);
     }

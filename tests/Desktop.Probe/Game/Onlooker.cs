@@ -1,3 +1,4 @@
+using Dorvik;
 using Moxtel.Ads;
 using Moxtel.Ads.Internal.View;
 using Moxtel.Bastivo.Camera;
@@ -22,6 +23,12 @@ internal sealed class Onlooker : Driver
 
     public Sight Look()
     {
+        // The consent window comes before the game scene, and so before everything else that a sight reports.
+        if (Scenes.FindFirst<GDPRWindowController>() is { AcceptButton: var accept })
+            return new Sight(CanTap(accept) ? new() { [Target.AcceptConsent] = PointOn(accept) } : [], VisibleTexts, 0, 0, 0, false);
+        if (Scenes.FindFirst<CameraTarget>() is not { } camera)
+            return new Sight([], VisibleTexts, 0, 0, 0, false);
+
         Dictionary<Target, Vector2> targets = [];
         foreach (var target in Enum.GetValues<Target>())
         {
@@ -29,7 +36,7 @@ internal sealed class Onlooker : Driver
                 targets[target] = PointOn(thing);
         }
 
-        var pan = Scenes.FindFirst<CameraTarget>()!.Transform.Position.X;
+        var pan = camera.Transform.Position.X;
         return new Sight(targets, VisibleTexts, LevelNumber, Gold, pan, Point is { Occupied: true });
     }
 

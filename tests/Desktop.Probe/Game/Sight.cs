@@ -5,6 +5,7 @@ namespace Moxtel.Bastivo.Desktop.Probe;
 /// <summary>What a test may want to click.</summary>
 public enum Target
 {
+    AcceptConsent,
     Play,
     PreviousLevel,
     NextLevel,

@@ -1,3 +1,4 @@
+using Dorvik;
 using Moxtel.Bastivo.UI;
 
 namespace Moxtel.Bastivo.Desktop.Probe;
@@ -17,7 +18,7 @@ internal sealed class SightReporter : Component
 
     protected override void OnLateFrame()
     {
-        if (resting == null && Scenes.FindFirst<HomeWindow>() == null)
+        if (resting == null && Scenes.FindFirst<HomeWindow>() == null && Scenes.FindFirst<GDPRWindowController>() == null)
             return;
 
         var sight = onlooker.Look();
