@@ -1,3 +1,4 @@
+using Dorvik;
 using Moxtel.AppFlow;
 
 namespace Moxtel.Bastivo.Playtest;
@@ -5,7 +6,15 @@ namespace Moxtel.Bastivo.Playtest;
 /// <summary>What the player sees while the game starts.</summary>
 internal static class StartupStops
 {
-    public static IEnumerable<TourStop> All => [new("splash", KeepSplash), new("home", ArriveHome)];
+    public static IEnumerable<TourStop> All =>
+        [new("splash", KeepSplash), new("consent", ShowConsent), new("home", ArriveHome)];
+
+    // A fresh machine, so the player is asked first.
+    private static void ShowConsent(Visit visit)
+    {
+        visit.RunUntil<GDPRWindowController>();
+        visit.Run(1);
+    }
 
     private static void ArriveHome(Visit visit)
     {
