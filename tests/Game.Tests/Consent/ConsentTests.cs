@@ -79,7 +79,7 @@ public sealed class ConsentTests
     public void A_step_that_fails_is_logged_and_start_up_goes_on_without_a_consent_the_player_did_not_give()
     {
         using var game = GameDriver.Open();
-        ConsentPlatform.Current = new BrokenConsentPlatform();
+        ConsentPlatform.Current = new SilentConsentPlatform(broken: true);
 
         game.RunUntil<HomeWindow>();
 
@@ -89,23 +89,44 @@ public sealed class ConsentTests
         Assert.Contains("Set MaxSdk HasUserConsent: No", game.Log.TextsAt(LogLevel.Info));
     }
 
+    [Fact]
+    public void A_consent_service_that_never_answers_holds_start_up_for_twenty_seconds_of_real_time()
+    {
+        using var game = GameDriver.Open(platform => platform.Device.Locale = new DeviceLocale("de", "DE"));
+        ConsentPlatform.Current = new SilentConsentPlatform();
+        game.Tap(game.RunUntil<GDPRWindowController>().AcceptButton);
+        Clock.TimeScale = 0;
+
+        game.Run(19.9f);
+        Assert.Null(Scenes.FindFirst<HomeWindow>());
+        game.RunUntil<HomeWindow>(timeoutSeconds: 0.5f);
+
+        Assert.Contains(
+            "[Pellora User Consent Manager] CMP step skipped because of timeout. Probably poor internet connection.",
+            game.Log.TextsAt(LogLevel.Info));
+        Assert.False(Preferences.Has(UserConsentContext.PrefsCmpKey));
+    }
+
     private static int IndexOf(GameDriver game, string start) =>
         Array.FindIndex(game.Log.TextsAt(LogLevel.Info), text => text.StartsWith(start, StringComparison.Ordinal));
 
-    private sealed class BrokenConsentPlatform : IConsentPlatform
+    /// <summary>A consent service that never becomes ready, and that may break as soon as it is set up.</summary>
+    private sealed class SilentConsentPlatform(bool broken = false) : IConsentPlatform
     {
         public bool IsInitialized => false;
 
         public string HostName { get; set; } = "";
 
-        public void Configure(ConsentOptions options) => throw new InvalidOperationException("The consent service is broken.");
+        public void Configure(ConsentOptions options)
+        {
+            if (broken)
+                throw new InvalidOperationException("The consent service is broken.");
+        }
 
         public void Initialize(Action<ConsentReadyStatus> ready, Action<string> error)
         {
         }
 
-        public void ShowFirstLayer(Action<BannerResponse> onResponse)
-        {
-        }
+        public void ShowFirstLayer(Action<BannerResponse> onResponse) => throw new InvalidOperationException("Never ready.");
     }
 }
