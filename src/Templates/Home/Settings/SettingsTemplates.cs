@@ -10,6 +10,7 @@ public static class SettingsTemplates
     private const float RowWidth = 1030;
     private const float RowHeight = 210;
     private const float IconSize = 120;
+    private const float LinkHeight = 150;
 
     public static void AddTo(AssetCatalog assets)
     {
@@ -29,8 +30,8 @@ public static class SettingsTemplates
             Row("Sound", "settingSound", sound.With(new SoundSettingsButton(sound, soundOff))),
             Row("Vibration", "settingVibration", vibration.With(new VibrationSettingsButton(vibration, vibrationOff))),
             Row("Globe", "settingLanguage", language.With(new OpenLocalizationSwitchButton(overlay.Transform, flag, name))),
-            Kit.Row(Link("settingPrivacy", button => new OpenPrivacyPolicyButton(button)),
-                Link("settingTerms", button => new OpenTermsOfUseButton(button))),
+            Link("settingPrivacy", button => new OpenPrivacyPolicyButton(button)),
+            Link("settingTerms", button => new OpenTermsOfUseButton(button)),
             ConsentButton(),
             Kit.Button("ok", Palette.Green, onClick: window.Close),
         ]).WithChildren(overlay);
@@ -38,7 +39,7 @@ public static class SettingsTemplates
 
     private static Button Link(string key, Func<Button, Component> opener)
     {
-        var button = Kit.Button(key, Palette.Blue, width: (RowWidth - Kit.Gap) / 2, height: 150);
+        var button = Kit.Button(key, Palette.Blue, width: RowWidth, height: LinkHeight);
         return button.With(opener(button));
     }
 
@@ -46,7 +47,7 @@ public static class SettingsTemplates
     private static Button ConsentButton()
     {
         var loading = Kit.Icon("Hourglass", 110).Named("Loading");
-        var button = Kit.Button(Kit.Text("settingConsent", TextStyles.OnButton(150)), Palette.Blue, width: RowWidth, height: 150)
+        var button = Kit.Button(Kit.Text("settingConsent", TextStyles.OnButton(LinkHeight)), Palette.Blue, width: RowWidth, height: LinkHeight)
             .Named("settingConsent");
         button.WithChildren(loading.Pinned(Anchor.Right, x: -Kit.Gap));
         return button.With(new OpenCMPButton(button, loading.SceneObject));
