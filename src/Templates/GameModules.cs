@@ -23,6 +23,7 @@ public static class GameModules
         typeof(Moxtel.AppFlow.AppFlowInstaller),
         typeof(Moxtel.Core.CoreInstaller),
         typeof(Moxtel.Ads.Fake.FakeAdsInstaller),
+        typeof(Moxtel.LootBox.LootBoxInstaller),
         typeof(Moxtel.Analytics.AnalyticsInstaller),
         typeof(Moxtel.Analytics.AppMetrica.AppMetricaAnalyticsInstaller),
         typeof(Moxtel.Notifications.Android.AndroidNotificationsInstaller),

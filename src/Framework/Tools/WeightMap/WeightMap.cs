@@ -21,21 +21,5 @@ public sealed class WeightMap<T>(List<T> weightables, IntRange dropCount) where 
         return items;
     }
 
-    private T GetRandomItem()
-    {
-        var total = 0;
-        foreach (var weightable in weightables)
-            total += weightable.Weight;
-
-        var remaining = Rng.Range(0, total) + 1;
-        foreach (var weightable in weightables)
-        {
-            remaining -= weightable.Weight;
-            if (remaining <= 0)
-                return weightable;
-        }
-
-        // Only when every weight is 0, or some are negative.
-        return weightables[0];
-    }
+    private T GetRandomItem() => WeightedChoice.PickOne(weightables);
 }
