@@ -3,6 +3,7 @@ using Moxtel.Bastivo.Notifications;
 using Moxtel.Bastivo.Templates.Towers;
 using Moxtel.Bastivo.Templates.Enemies;
 using Moxtel.Bastivo.Templates.Home;
+using Moxtel.Bastivo.Templates.LootBoxes;
 using Moxtel.Bastivo.Templates.Results;
 using Moxtel.Utils;
 
@@ -26,6 +27,7 @@ public static class GameAssets
         SoundAssets.AddTo(assets);
         WalletAssets.AddTo(assets);
         ShopAssets.AddTo(assets);
+        LootBoxAssets.AddTo(assets);
         AdAssets.AddTo(assets);
         AnalyticsAssets.AddTo(assets);
         SaveRecords.AddTo(assets);

@@ -19,6 +19,7 @@ public static class GameModules
         typeof(Moxtel.Localization.LocalizationInstaller),
         typeof(Moxtel.Sounds.SoundsInstaller),
         typeof(Moxtel.UI.UIInstaller),
+        typeof(Moxtel.Bastivo.LootBox.LootBoxInstaller),
         typeof(Moxtel.Bastivo.Analytics.GameAnalyticsInstaller),
         typeof(Moxtel.AppFlow.AppFlowInstaller),
         typeof(Moxtel.Core.CoreInstaller),

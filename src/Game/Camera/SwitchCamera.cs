@@ -35,3 +35,9 @@ public sealed class SwitchToEndCamera : SwitchCamera
 {
     protected override CameraType CameraType => CameraType.End;
 }
+
+/// <summary>Turns the view to the place where a loot box is shown.</summary>
+public sealed class SwitchToLootBoxCamera : SwitchCamera
+{
+    protected override CameraType CameraType => CameraType.LootBox;
+}

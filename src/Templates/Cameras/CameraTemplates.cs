@@ -19,14 +19,16 @@ internal static class CameraTemplates
         return new SceneObject("CameraTarget").With(new CameraTarget(new Vector2(1, 1 / (tilt * tilt)) * unitsPerPixel));
     }
 
-    /// <param name="target">What the player drags; every viewpoint looks at it.</param>
-    public static SceneObject Build(Transform target)
+    /// <param name="target">What the player drags; every viewpoint but the loot box's looks at it.</param>
+    /// <param name="lootBoxPlace">Where a loot box is shown, a little above the middle of the screen.</param>
+    public static SceneObject Build(Transform target, Transform lootBoxPlace)
     {
         VirtualCamera[] viewpoints =
         [
             Viewpoint(CameraType.Home, pitch: 35, yaw: -12, new CameraFollow(target, Distance: 45, Offset: new(0, -1.9f, 0))),
             Viewpoint(CameraType.Game, GamePitch, yaw: 0, new CameraFollow(target, GameDistance, Offset: new(0, 0, 0.5f))),
             Viewpoint(CameraType.End, pitch: 42, yaw: 8, new CameraFollow(target, Distance: 38, Offset: new(0, -0.5f, 0))),
+            Viewpoint(CameraType.LootBox, pitch: 8, yaw: 0, new CameraFollow(lootBoxPlace, Distance: 12, Offset: new(0, -0.8f, 0))),
         ];
         var shakes = ResourceFolders.LoadAll<CameraShake>("Settings/Shakes");
         var eye = new SceneCamera(FieldOfView);
