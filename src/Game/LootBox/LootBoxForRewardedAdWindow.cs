@@ -9,10 +9,11 @@ namespace Moxtel.Bastivo.LootBox;
 /// tap takes them. A refusal, offered a little later, leaves them.
 /// </summary>
 /// <param name="claimLabel">The words on the claim button, which turn to claiming once the ad is watched.</param>
+/// <param name="adMark">What tells on the claim button that it shows an ad; it goes with the ad.</param>
 /// <param name="delayBeforeRefuseButton">Real seconds, so that it comes also while the game is paused.</param>
 public sealed class LootBoxForRewardedAdWindow(
     Button claimButton, float delay, Label lootBoxName, Transform lootParent, Template<LootView> lootViewTemplate,
-    Label claimLabel, Button refuseButton, float delayBeforeRefuseButton, string Placement = "LootBox")
+    Label claimLabel, ISceneNode adMark, Button refuseButton, float delayBeforeRefuseButton, string Placement = "LootBox")
     : LootBoxWindow(claimButton, delay, lootBoxName, lootParent, lootViewTemplate)
 {
     public const string UncoverKey = "lootBoxUncover";
@@ -68,6 +69,7 @@ public sealed class LootBoxForRewardedAdWindow(
         ClaimButton.Clicked += Claim;
         ClaimButton.Clicked += Close;
         claimLabel.Text = L10n.Localize(ClaimKey);
+        adMark.SetActive(false);
         refuseButton.SetActive(false);
     }
 }

@@ -21,7 +21,7 @@ internal static class ChestView
     });
 
     public static BaseLootBoxView Build() => new SceneObject("LegendaryChest")
-        .WithChildren(new SceneObject("Model").With(new MeshView(Mesh) { CastsShadow = false }).Rotated(0, -28, 0))
+        .WithChildren(new SceneObject("Model").With(new MeshView(Mesh) { CastsShadow = false }).Rotated(0, -20, 0))
         .Add(new BaseLootBoxView(
             BounceAnimationScaleSmall: 0.86f, BounceAnimationScaleLarge: 1.1f, BounceAnimationDuration: 0.16f, Ease.OutQuad));
 
@@ -29,5 +29,5 @@ internal static class ChestView
     {
         model.Box(Paints.Gold, 0.16f, 0.8f, 1.06f).At(0, -0.61f, 0);
         model.Prism(Paints.Gold, 0.54f, 0.16f, sides: 10).Rotated(z: 90).At(0.08f, 0.18f, 0);
-    }).At(-0.55f, 0, 0);
+    });
 }

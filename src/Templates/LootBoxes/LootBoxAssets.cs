@@ -16,6 +16,6 @@ public static class LootBoxAssets
         assets.AddWindow(LootBoxWindows.ForRewardedAd);
     }
 
-    /// <summary>The place before the loot-box camera, high above any level, where nothing else is seen but the sky.</summary>
-    public static SceneObject Place() => new SceneObject("LootBoxPlace").With(new LootBoxViewParent()).At(0, 40, -20);
+    /// <summary>The place before the loot-box camera where a box is shown. The cameras say where it stands.</summary>
+    public static SceneObject Place() => new SceneObject("LootBoxPlace").With(new LootBoxViewParent());
 }
