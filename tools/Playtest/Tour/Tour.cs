@@ -19,6 +19,7 @@ internal static class Tour
         .. TowerStops.All,
         .. LevelStops.All,
         .. ShopStops.All,
+        .. LootBoxStops.All,
         .. InLevelStops.All,
         .. BattleStops.All,
         .. CardStops.All,
