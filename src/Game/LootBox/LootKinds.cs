@@ -19,7 +19,7 @@ public sealed class GemsLoot : LootType
 /// <summary>Raises counts by the player's level. Outside a running game, as in a preview, it gives its dummy value.</summary>
 public sealed class LevelMagnifier : Magnifier
 {
-    public int DummyValue { get; init; } = 1;
+    public int DummyValue { get; init; }
 
     [Inject] private ILevelProvider? LevelProvider { get; set; }
 
