@@ -29,7 +29,7 @@ public static class ConsentWindowTemplate
             .WithChildren(
                 Kit.Backdrop(alpha: 0.35f),
                 Kit.Dialog(header, Palette.Gold, Kit.Row(logo, secondLogo), text, hindi, Kit.Row(terms, privacy), accept)
-                    .Pinned(Anchor.Center, y: -260))
+                    .Pinned(Anchor.Center, y: -480))
             .Add(new GDPRWindowController(
                 header, text, termsText, privacyText, acceptText, accept, terms, privacy,
                 thaiFont: FontWeight.ExtraBold, hindiFontChankaya: FontWeight.ExtraBold, defaultFont: FontWeight.ExtraBold,
