@@ -23,6 +23,7 @@ public static class GameModules
         typeof(Moxtel.Bastivo.Analytics.GameAnalyticsInstaller),
         typeof(Moxtel.AppFlow.AppFlowInstaller),
         typeof(Moxtel.Core.CoreInstaller),
+        typeof(Moxtel.Gdpr.GDPRInstaller),
         typeof(Moxtel.Ads.Fake.FakeAdsInstaller),
         typeof(Moxtel.LootBox.LootBoxInstaller),
         typeof(Moxtel.Analytics.AnalyticsInstaller),
@@ -35,6 +36,5 @@ public static class GameModules
         typeof(Moxtel.Configs.ConfigsInstaller),
         typeof(Moxtel.Bastivo.Wallet.CurrenciesInstaller),
         typeof(Moxtel.Ads.AdsInstaller),
-        typeof(Moxtel.Gdpr.GDPRInstaller),
     ];
 }

@@ -45,4 +45,30 @@ public sealed class StartUpTests
 
         Assert.Equal(marked.Select(type => type.FullName).Order(), GameModules.All.Select(type => type.FullName).Order());
     }
+
+    [Fact]
+    public void The_modules_of_the_game_are_installed_in_the_shipped_order()
+    {
+        // Modules that the game does not have yet are left out; any other module, or one out of place, fails.
+        string[] shipped =
+        [
+            "Moxtel.Ads.Internal.InternalAdsInstaller", "Moxtel.Analytics.Facebook.FacebookAnalyticsInstaller",
+            "Moxtel.Bastivo.BastivoInstaller", "Moxtel.Bastivo.Tutorial.TutorialInstaller",
+            "Moxtel.Bastivo.LevelBased.LevelBasedInstaller", "Moxtel.Bastivo.Shop.BastivoShopInstaller",
+            "Moxtel.Debug.FPS.FPSDebugInstaller", "Moxtel.Holdrum.HoldrumInstaller", "Moxtel.Saves.SavesInstaller",
+            "Moxtel.DebugPanel.DebugPanelInstaller", "Moxtel.Input.InputInstaller", "Moxtel.Wallet.WalletInstaller",
+            "Moxtel.Shop.ShopInstaller", "Moxtel.Localization.LocalizationInstaller", "Moxtel.Sounds.SoundsInstaller",
+            "Moxtel.UI.UIInstaller", "Moxtel.Bastivo.LootBox.LootBoxInstaller", "Moxtel.Bastivo.Analytics.GameAnalyticsInstaller",
+            "Moxtel.AppFlow.AppFlowInstaller", "Moxtel.Core.CoreInstaller", "Moxtel.Gdpr.GDPRInstaller",
+            "Moxtel.Ads.Fake.FakeAdsInstaller", "Moxtel.LootBox.LootBoxInstaller", "Moxtel.Analytics.AnalyticsInstaller",
+            "Moxtel.Analytics.AppMetrica.AppMetricaAnalyticsInstaller",
+            "Moxtel.Notifications.Android.AndroidNotificationsInstaller", "Moxtel.Timer.TimerInstaller",
+            "Moxtel.Utils.UtilsInstaller", "Moxtel.Analytics.GameAnalytics.GameAnalyticsInstaller",
+            "Moxtel.Analytics.Debug.DebugAnalyticsInstaller", "Moxtel.Configs.ConfigsInstaller",
+            "Moxtel.Bastivo.Wallet.CurrenciesInstaller", "Moxtel.Ads.AdsInstaller",
+        ];
+        var installed = new ModuleSearcher(GameModules.All).FindActiveModules().Select(module => module.GetType().FullName!).ToList();
+
+        Assert.Equal(shipped.Where(installed.Contains), installed);
+    }
 }
