@@ -3,11 +3,12 @@ using Dorvik.Steps;
 namespace Dorvik;
 
 /// <summary>Where the consent service and the documents are, who the company is, and which steps the first start takes.</summary>
+/// <remarks>Every value is authored; the second logo may be authored as none.</remarks>
 public sealed class UserConsentSettings(
-    string usercentricsId, string termsLink, string privacyLink, string companyName, Sprite companyLogo,
+    string usercentricsId, string termsLink, string privacyLink, bool isUsingFirebaseAnalytics, string termsLinkIos,
+    string privacyLinkIos, string companyName, Sprite companyLogo, Sprite? secondLogo,
     Template<GDPRWindowController> popupTemplate, string[] supportedCountryCodes, BaseStep initStep,
-    BaseStep prewarmedAttDorvikStep, BaseStep settingsCmpStep, BaseStep[] steps,
-    bool isUsingFirebaseAnalytics = false, string termsLinkIos = "", string privacyLinkIos = "", Sprite? secondLogo = null) : Asset
+    BaseStep prewarmedAttDorvikStep, BaseStep settingsCmpStep, BaseStep[] steps) : Asset
 {
     public string UsercentricsId => usercentricsId;
     public string TermsLink => termsLink;
