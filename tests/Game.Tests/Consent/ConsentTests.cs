@@ -90,6 +90,22 @@ public sealed class ConsentTests
     }
 
     [Fact]
+    public void A_banner_that_cannot_be_shown_leaves_the_consent_given_in_the_window_and_records_none_of_its_own()
+    {
+        using var game = GameDriver.Open(platform => platform.Device.Locale = new DeviceLocale("de", "DE"));
+        ConsentPlatform.Current = new SilentConsentPlatform(ready: true);
+        game.Tap(game.RunUntil<GDPRWindowController>().AcceptButton);
+
+        game.RunUntil<HomeWindow>();
+
+        Assert.Contains("Never ready.", Assert.Single(game.Log.TakeErrors()));
+        Assert.Equal(1, Preferences.GetInteger(UserConsentContext.PrefsConsentKey));
+        Assert.False(Preferences.Has(UserConsentContext.PrefsCmpKey));
+        Assert.Empty(UserConsentManager.Instance.Context.CmpConsents);
+        Assert.True(game.Get<IMediationService>().HasUserConsent);
+    }
+
+    [Fact]
     public void A_consent_service_that_never_answers_holds_start_up_for_twenty_seconds_of_real_time()
     {
         using var game = GameDriver.Open(platform => platform.Device.Locale = new DeviceLocale("de", "DE"));
@@ -110,10 +126,13 @@ public sealed class ConsentTests
     private static int IndexOf(GameDriver game, string start) =>
         Array.FindIndex(game.Log.TextsAt(LogLevel.Info), text => text.StartsWith(start, StringComparison.Ordinal));
 
-    /// <summary>A consent service that never becomes ready, and that may break as soon as it is set up.</summary>
-    private sealed class SilentConsentPlatform(bool broken = false) : IConsentPlatform
+    /// <summary>
+    /// A consent service that never shows its banner. It may become ready, asking for consent in the player's country,
+    /// and it may break as soon as it is set up.
+    /// </summary>
+    private sealed class SilentConsentPlatform(bool broken = false, bool ready = false) : IConsentPlatform
     {
-        public bool IsInitialized => false;
+        public bool IsInitialized => ready;
 
         public string HostName { get; set; } = "";
 
@@ -123,8 +142,10 @@ public sealed class ConsentTests
                 throw new InvalidOperationException("The consent service is broken.");
         }
 
-        public void Initialize(Action<ConsentReadyStatus> ready, Action<string> error)
+        public void Initialize(Action<ConsentReadyStatus> onReady, Action<string> error)
         {
+            if (ready)
+                onReady(new ConsentReadyStatus(true, [], true, Device.Region, ""));
         }
 
         public void ShowFirstLayer(Action<BannerResponse> onResponse) => throw new InvalidOperationException("Never ready.");
