@@ -82,6 +82,23 @@ public sealed class StateMachineTests : IDisposable
     }
 
     [Fact]
+    public void States_and_rules_away_from_their_machine_collect_their_own_references()
+    {
+        var (a, b) = (new Named("A", calls), new Named("B", calls));
+        var rule = new FlagBeside();
+        var machine = new StateMachine(a);
+        new SceneObject("Machine").With(machine).Spawn();
+        new SceneObject("States")
+            .WithChildren(new SceneObject("A").With(a, new Flag(on: true), rule, new Transition(rule, b)), new SceneObject("B").With(b))
+            .Spawn();
+        machine.Initialize();
+
+        engine.Frame();
+
+        Assert.Equal(["A.enter", "A.exit", "B.enter"], calls);
+    }
+
+    [Fact]
     public void Empty_combinations_hold_for_all_and_fail_for_any()
     {
         Assert.True(new AndRule().IsValid());
@@ -125,5 +142,15 @@ public sealed class StateMachineTests : IDisposable
         public bool On { get; set; } = on;
 
         public override bool IsValid() => On;
+    }
+
+    /// <summary>Holds while the flag on its own object does; it finds that flag when authored.</summary>
+    private sealed class FlagBeside : Rule
+    {
+        private Flag? flag;
+
+        public override bool IsValid() => flag?.IsValid() ?? false;
+
+        public override void FindReferences() => flag = this.Find<Flag>();
     }
 }

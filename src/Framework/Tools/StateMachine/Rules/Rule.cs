@@ -9,4 +9,7 @@ public abstract class Rule : Component, IRule
     public virtual void FindReferences()
     {
     }
+
+    // A rule need not sit under its machine, so it collects for itself as well.
+    protected override void OnAuthored() => FindReferences();
 }

@@ -41,6 +41,9 @@ public abstract class State(bool canBeExited = true) : Component, IState
         return false;
     }
 
+    // A state need not sit under its machine, so it collects for itself as well.
+    protected override void OnAuthored() => FindReferences();
+
     /// <summary>Every state starts inactive, until its machine enters it.</summary>
     protected override void OnCreated() => SceneObject.SetActive(false);
 }
