@@ -5,6 +5,8 @@ namespace Moxtel.Sounds.Views;
 /// <summary>Ties its object's toggle to a stored switch. An inverted one is ticked for off, as a mute control is.</summary>
 public abstract class SettingsToggle(bool inverted) : Component
 {
+    private Toggle toggle = null!;
+
     protected abstract bool InitialState { get; }
     protected abstract SettingsType Type { get; }
 
@@ -16,10 +18,11 @@ public abstract class SettingsToggle(bool inverted) : Component
 
     protected abstract void UpdateSettingsInternal(bool state);
 
+    protected override void OnCreated() => toggle = this.Get<Toggle>();
+
     protected override void OnStarted()
     {
         // Shown before listening, so that opening a window writes nothing.
-        var toggle = this.Get<Toggle>();
         toggle.IsOn = InitialState != inverted;
         toggle.Changed += isOn => UpdateSettings(isOn != inverted);
     }
