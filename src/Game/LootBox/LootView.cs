@@ -4,9 +4,9 @@ using Moxtel.LootBox;
 namespace Moxtel.Bastivo.LootBox;
 
 /// <summary>One drop of a box: its icon and count, under a blind until it is shown.</summary>
-public sealed class LootView(Image icon, ISceneNode blind, Label value) : Component
+public sealed class LootView(Image icon, ISceneNode Blind, Label value) : Component
 {
-    public bool IsCovered => blind.SceneObject.IsActiveSelf;
+    public bool IsCovered => Blind.SceneObject.IsActiveSelf;
 
     public void Initialize(LootResult result)
     {
@@ -14,7 +14,7 @@ public sealed class LootView(Image icon, ISceneNode blind, Label value) : Compon
         value.Text = result.Count.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void Show() => blind.SetActive(false);
+    public void Show() => Blind.SetActive(false);
 
-    public void Hide() => blind.SetActive(true);
+    public void Hide() => Blind.SetActive(true);
 }
