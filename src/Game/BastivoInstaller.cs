@@ -12,6 +12,8 @@ using Moxtel.Bastivo.Meta.Shop;
 using Moxtel.Bastivo.Meta.StatsCards;
 using Moxtel.Bastivo.Meta.Towers;
 using Moxtel.Bastivo.UI;
+using Moxtel.Bastivo.UI.Highlighting;
+using Moxtel.Bastivo.UI.Pointers;
 using Moxtel.DebugPanel;
 using Moxtel.Sounds;
 
@@ -31,6 +33,8 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.DeclareSignal<TowerBuildPointSelected>();
         Container.DeclareSignal<WaveTimeSkipped>();
         Container.DeclareSignal<NotEnoughBricks>();
+        Container.Bind<TapHintPointerSettings>().FromResourceSettings();
+        Container.Bind<TapHintPointerFactory>();
         Container.Bind<Provider<GameCamerasService>>().UnderInterfaces();
         Container.Bind<Provider<CameraTarget>>().UnderInterfaces();
         Container.Bind<BastivoSounds>().Under<GameSounds>().UnderItself().Under<IStartupService>();
@@ -46,6 +50,7 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.Bind<CastleSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<CastleShop>().UnderInterfaces();
         Container.Bind<BricksProductionShop>().UnderInterfaces();
+        Container.Bind<UIHighlighting>().UnderInterfaces();
         Container.Bind<ProjectileFactory>().UnderInterfaces().UnderItself();
         Container.Bind<Provider<LevelRoot>>().UnderInterfaces();
         Container.Bind<LevelRewardHistory>();

@@ -5,6 +5,7 @@ using Moxtel.Bastivo.Templates.Enemies;
 using Moxtel.Bastivo.Templates.Home;
 using Moxtel.Bastivo.Templates.LootBoxes;
 using Moxtel.Bastivo.Templates.Results;
+using Moxtel.Bastivo.Templates.Tutorial;
 using Moxtel.Utils;
 
 namespace Moxtel.Bastivo.Templates;
@@ -40,6 +41,7 @@ public static class GameAssets
         GameWindowTemplate.AddTo(assets);
         ConsentWindowTemplate.AddTo(assets);
         ConsentBannerTemplate.AddTo(assets);
+        TutorialAssets.AddTo(assets);
         return assets;
     }
 }

@@ -1,0 +1,29 @@
+using Moxtel.Bastivo.UI.Highlighting;
+
+namespace Moxtel.Bastivo.Templates.Tutorial;
+
+/// <summary>The overlay under what a tutorial lifts, and the hint that asks for a drag of the view.</summary>
+internal static class TutorialWindows
+{
+    public static void AddTo(AssetCatalog assets)
+    {
+        assets.AddWindow(Overlay);
+        assets.AddWindow(DragHint);
+    }
+
+    // Clear: while it blocks, the player still sees all that they are shown.
+    private static FadeOverlayWindow Overlay()
+    {
+        var group = new CanvasGroup();
+        return Kit.Background(Color.White.WithAlpha(0)).With(group).SceneObject.Add(new FadeOverlayWindow(group));
+    }
+
+    private static TutorialWindow DragHint()
+    {
+        var hand = Kit.Icon("Hand", 190).Pinned(Anchor.Center, y: -80);
+        var text = Kit.Text("tutorialDragCamera", TextStyles.Large, width: 900).Pinned(Anchor.Top, y: -46);
+        return Kit.Box().Stretched().WithChildren(
+                Kit.Pill(1000, 380).Pinned(Anchor.Top, y: -330).With(new SwipeHint(hand.Transform)).WithChildren(text, hand))
+            .Add(new TutorialWindow());
+    }
+}
