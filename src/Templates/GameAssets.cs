@@ -15,7 +15,8 @@ public static class GameAssets
 {
     public const string FirstScene = SceneNames.Loader;
 
-    public static AssetCatalog Create()
+    /// <param name="withTutorials">Without, nothing guides a new player and nothing stands in the way of one.</param>
+    public static AssetCatalog Create(bool withTutorials = true)
     {
         var assets = new AssetCatalog();
         assets.AddValueKind((string text) => new UniqueID(text));
@@ -41,7 +42,7 @@ public static class GameAssets
         GameWindowTemplate.AddTo(assets);
         ConsentWindowTemplate.AddTo(assets);
         ConsentBannerTemplate.AddTo(assets);
-        TutorialAssets.AddTo(assets);
+        TutorialAssets.AddTo(assets, withTutorials);
         return assets;
     }
 }

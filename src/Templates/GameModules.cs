@@ -10,6 +10,7 @@ public static class GameModules
         typeof(Moxtel.Bastivo.BastivoInstaller),
         typeof(Moxtel.Bastivo.LevelBased.LevelBasedInstaller),
         typeof(Moxtel.Bastivo.Shop.BastivoShopInstaller),
+        typeof(Moxtel.Bastivo.Tutorial.TutorialInstaller),
         typeof(Moxtel.Holdrum.HoldrumInstaller),
         typeof(Moxtel.Saves.SavesInstaller),
         typeof(Moxtel.DebugPanel.DebugPanelInstaller),

@@ -12,14 +12,18 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>The game's templates, to which a test may add its own.</summary>
     public AssetCatalog Assets => assets;
 
-    /// <summary>Starts the game and runs it until the splash is gone.</summary>
+    /// <summary>Starts the game and runs it until the splash is gone. No tutorial gets in the way.</summary>
     /// <param name="fixtures">Change the machine or its content first.</param>
     public static GameDriver Start(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) =>
-        Launch(fixtures, toEndOfStartUp: true);
+        Launch(fixtures, toEndOfStartUp: true, withTutorials: false);
+
+    /// <summary>Starts the game as it ships, with its tutorials.</summary>
+    public static GameDriver StartWithTutorials(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) =>
+        Launch(fixtures, toEndOfStartUp: true, withTutorials: true);
 
     /// <summary>Opens the first scene, but runs no frame.</summary>
     public static GameDriver Open(params ReadOnlySpan<Action<WindowlessPlatform>> fixtures) =>
-        Launch(fixtures, toEndOfStartUp: false);
+        Launch(fixtures, toEndOfStartUp: false, withTutorials: false);
 
     /// <summary>Quits as a player would, and starts again on the same machine.</summary>
     public void Restart(Action<WindowlessPlatform>? meanwhile = null)
@@ -31,13 +35,13 @@ public sealed partial class GameDriver : EngineDriver
         FinishStartUp();
     }
 
-    private static GameDriver Launch(ReadOnlySpan<Action<WindowlessPlatform>> fixtures, bool toEndOfStartUp)
+    private static GameDriver Launch(ReadOnlySpan<Action<WindowlessPlatform>> fixtures, bool toEndOfStartUp, bool withTutorials)
     {
         var platform = new WindowlessPlatform { Content = MemoryContent.OverShipped() };
         foreach (var fixture in fixtures)
             fixture(platform);
 
-        var game = new GameDriver(GameAssets.Create(), platform);
+        var game = new GameDriver(GameAssets.Create(withTutorials), platform);
         try
         {
             Scenes.Open(GameAssets.FirstScene);

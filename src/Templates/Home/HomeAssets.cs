@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.UI;
+using Moxtel.Bastivo.Templates.Tutorial;
 using Moxtel.Bastivo.UI.Fader;
 
 namespace Moxtel.Bastivo.Templates.Home;
@@ -18,8 +19,9 @@ public static class HomeAssets
     {
         var window = new HomeWindow();
         var topBar = TopBar.Build(window, out var gold, out var gems);
-        Kit.Box().Stretched().With(window, new CanvasGroup(), new AlphaFader(duration: 0.15f))
+        var root = Kit.Box().Stretched().With(window, new CanvasGroup(), new AlphaFader(duration: 0.15f))
             .WithChildren(HomeCarousel.Build(window, gold, gems), topBar);
+        root.WithChildren(Tutorials.Shipped?.ForHome(root) ?? []);
         return window;
     }
 

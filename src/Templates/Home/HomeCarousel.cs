@@ -17,6 +17,9 @@ public enum HomePage
 /// <summary>The five pages of home with their tab bar, and what opens each of them to a new player.</summary>
 public static class HomeCarousel
 {
+    /// <summary>The cards page opens once the player has had this many gems.</summary>
+    public const int GemsThatOpenCards = 20;
+
     private const float TopBarHeight = 220;
 
     public static ScreensCarousel Build(HomeWindow window, WalletIndicator gold, WalletIndicator gems)
@@ -53,7 +56,7 @@ public static class HomeCarousel
     [
         new CarouselScreenUnlocker((int)HomePage.Upgrades, targetAttemptCount: 1, targetLevel: 1),
         new CarouselScreenUnlocker((int)HomePage.Shop, targetAttemptCount: 3, targetLevel: 2),
-        new CurrencyScreenUnlocker(new Gems(), (int)HomePage.Cards, targetCount: 20),
+        new CurrencyScreenUnlocker(new Gems(), (int)HomePage.Cards, targetCount: GemsThatOpenCards),
         new CarouselScreenUnlocker((int)HomePage.Era, targetAttemptCount: 8, targetLevel: 4),
     ];
 

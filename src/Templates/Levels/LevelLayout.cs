@@ -26,6 +26,9 @@ public sealed class LevelLayout : Asset
     public required IReadOnlyList<SpawnerLayout> Spawners { get; init; }
     public required IReadOnlyList<Vector2> BuildPoints { get; init; }
 
+    /// <summary>In a level that teaches the view and the first tower, the build point of that tower, from 0.</summary>
+    public int? TutorialBuildPoint { get; init; }
+
     public Outline Coast => field ??= new Outline(Shore).Rounded();
 
     public IEnumerable<Spline> Roads => Spawners.SelectMany(spawner => spawner.Directions).SelectMany(paths => paths);
@@ -44,6 +47,7 @@ public sealed class LevelLayout : Asset
             Spawners.All(spawner => spawner.Directions.Count > 0 && spawner.Directions.All(paths => paths.Count > 0)),
             nameof(Spawners),
             "every spawner needs a direction, and every direction a path");
+        Require(TutorialBuildPoint is not { } point || (point >= 0 && point < BuildPoints.Count), nameof(TutorialBuildPoint), "names no build point");
     }
 }
 

@@ -1,6 +1,7 @@
 using Moxtel.Bastivo.Gameplay.Gems;
 using Moxtel.Bastivo.Gameplay.LevelFlow;
 using Moxtel.Bastivo.Gameplay.Towers;
+using Moxtel.Bastivo.Templates.Tutorial;
 using static Moxtel.Bastivo.Templates.LevelLayout;
 
 namespace Moxtel.Bastivo.Templates;
@@ -13,7 +14,7 @@ internal static class LevelTemplate
         var appearance = ResourceFolders.Load<LevelAppearanceSettings>("Settings/Bastivo/LevelAppearanceSettings");
         var area = new LevelArea();
         var castle = CastleTemplate.Build().At(OnGround(layout.Castle));
-        new SceneObject(layout.Name)
+        var level = new SceneObject(layout.Name)
             .With(
                 new SceneScope(),
                 new LevelInstaller(area),
@@ -28,6 +29,13 @@ internal static class LevelTemplate
                 castle,
                 new SceneObject("Spawners").With(new LevelFlowCoordinator(), new GemsCoordinator())
                     .WithChildren([.. layout.Spawners.Select(SpawnerTemplate.Build)]));
+        if (layout.TutorialBuildPoint is { } target && Tutorials.Shipped is { } tutorials)
+        {
+            var points = level.FindAllInChildren<TowerBuildPoint>(includeInactive: true);
+            var place = OnGround(layout.BuildPoints[target]);
+            level.WithChildren(tutorials.ForLevel(points.MinBy(point => Vector3.Distance(point.Transform.Position, place))!, points));
+        }
+
         return area;
     }
 

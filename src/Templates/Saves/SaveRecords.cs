@@ -10,6 +10,7 @@ public static class SaveRecords
         typeof(Moxtel.Wallet.WalletSaveData),
         typeof(Moxtel.Holdrum.Inventories.InventorySaveData),
         typeof(Moxtel.Holdrum.Save.EquipmentSaveData),
+        typeof(Moxtel.Bastivo.Data.Save.Tutorials.TutorialsSave),
         typeof(Moxtel.Bastivo.Meta.Towers.TowerSave),
         typeof(Moxtel.Bastivo.Meta.Castle.CastleSave),
         typeof(Moxtel.Bastivo.Meta.Production.BricksProductionSave),

@@ -11,5 +11,6 @@ internal sealed record TourStop(string Name, Action<Visit> Play)
     /// <summary>A scene to open in place of the game's first.</summary>
     public SceneTemplate? Scene { get; init; }
 
-    public Func<AssetCatalog> Assets { get; init; } = GameAssets.Create;
+    /// <summary>The game's, without the tutorials that would stand in the way of most stops.</summary>
+    public Func<AssetCatalog> Assets { get; init; } = () => GameAssets.Create(withTutorials: false);
 }
