@@ -11,6 +11,7 @@ using Moxtel.Bastivo.Meta.Production;
 using Moxtel.Bastivo.Meta.Shop;
 using Moxtel.Bastivo.Meta.StatsCards;
 using Moxtel.Bastivo.Meta.Towers;
+using Moxtel.Bastivo.Tutorial;
 using Moxtel.Bastivo.UI;
 using Moxtel.Bastivo.UI.Highlighting;
 using Moxtel.Bastivo.UI.Pointers;
@@ -33,6 +34,7 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.DeclareSignal<TowerBuildPointSelected>();
         Container.DeclareSignal<WaveTimeSkipped>();
         Container.DeclareSignal<NotEnoughBricks>();
+        Container.DeclareSignal<LevelBackHintSignal>();
         Container.Bind<TapHintPointerSettings>().FromResourceSettings();
         Container.Bind<TapHintPointerFactory>();
         Container.Bind<Provider<GameCamerasService>>().UnderInterfaces();
@@ -58,6 +60,7 @@ public sealed class BastivoInstaller : ModuleInstaller
         Container.Bind<EvolutionShop>().UnderInterfaces().UnderItself();
         Container.Bind<WavesFlowSettings>().FromResourceSettings(SettingsPath);
         Container.Bind<GemsSettings>().FromResourceSettings(SettingsPath);
+        Container.Bind<LevelBackHintSystem>().UnderInterfaces().UnderItself();
         InstallStatsCards();
         InstallShop();
     }

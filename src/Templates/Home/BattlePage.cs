@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.UI;
+using Moxtel.Bastivo.UI.Pointers;
 
 namespace Moxtel.Bastivo.Templates.Home;
 
@@ -20,7 +21,11 @@ public static class BattlePage
         var previous = Kit.IconButton("ArrowLeft", Palette.Blue).Named("PreviousLevel").Pinned(Anchor.Left);
         var next = Kit.IconButton("ArrowRight", Palette.Blue).Named("NextLevel").Pinned(Anchor.Right);
         var level = Kit.Value("", TextStyles.Banner, width: 660);
-        return Kit.Box(1060, 180).Named("LevelSwitcher").With(new SwitchLevelView(previous, next))
+        var switcher = Kit.Box(1060, 180).Named("LevelSwitcher").With(new SwitchLevelView(previous, next))
             .WithChildren(previous, level.With(new LevelNumber(level)), next);
+
+        // After a loss that the level before would pay better for, the arrow back swings.
+        previous.With(new UIPointerHorizontalArrowAnimation(previous, initialXPosition: previous.Transform.LocalPosition.X));
+        return switcher;
     }
 }
