@@ -20,12 +20,15 @@ internal static class PointerTemplates
         assets.AddTemplate(Arrow, BuildArrow);
     }
 
+    // It reaches down from above, as the tab bar and the buttons low on the screen leave no room below them.
     private static TapHintPointer BuildHand()
     {
         var hand = Kit.Icon("Hand", HandSize).Pinned(Anchor.Center, pivot: FingerTip);
+        var turn = SceneObject.Widget("Turn").WithChildren(hand);
+        turn.Transform.LocalEulerAngles = new Vector3(0, 0, 165);
         return SceneObject.Widget("HandPointer")
             .With(new UIPointerFingerAnimation(hand, pressColor: Palette.Gold))
-            .WithChildren(hand)
+            .WithChildren(turn)
             .Add(new TapHintPointer());
     }
 

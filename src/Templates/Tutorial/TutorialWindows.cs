@@ -18,12 +18,13 @@ internal static class TutorialWindows
         return Kit.Background(Color.White.WithAlpha(0)).With(group).SceneObject.Add(new FadeOverlayWindow(group));
     }
 
+    // Low, where it hides neither the gate nor the road.
     private static TutorialWindow DragHint()
     {
         var hand = Kit.Icon("Hand", 190).Pinned(Anchor.Center, y: -80);
         var text = Kit.Text("tutorialDragCamera", TextStyles.Large, width: 900).Pinned(Anchor.Top, y: -46);
         return Kit.Box().Stretched().WithChildren(
-                Kit.Pill(1000, 380).Pinned(Anchor.Top, y: -330).With(new SwipeHint(hand.Transform)).WithChildren(text, hand))
+                Kit.Pill(1000, 380).Pinned(Anchor.Bottom, y: 330).With(new SwipeHint(hand.Transform)).WithChildren(text, hand))
             .Add(new TutorialWindow());
     }
 }

@@ -20,8 +20,8 @@ public sealed class Tutorials
 {
     public const string Path = "Tutorials";
 
-    // The pointer's fingertip sits a little below a build point's middle, so that the hand does not hide the point.
-    private static readonly Vector2 OverBuildPoint = new(0, -30);
+    // Low on a card's tile and to its right, so that the hand leaves its name and picture in sight.
+    private static readonly Vector2 OnCardTile = new(60, -90);
 
     /// <summary>Those of the game, if it has them.</summary>
     public static Tutorials? Shipped => ResourceFolders.Find<Tutorials>(Path);
@@ -39,7 +39,7 @@ public sealed class Tutorials
                 "tutorialFirstTower",
                 highlighted: false,
                 new EnoughCurrencyTutorialStarter(new Bricks(), targetCount: (int)Math.Ceiling(firstTower.LevelingTable.MinStats.Price)),
-                Step("BuildTower", new BuildTowerNode(target, buildPoints, OverBuildPoint))),
+                Step("BuildTower", new BuildTowerNode(target, buildPoints))),
         ];
     }
 
@@ -81,7 +81,7 @@ public sealed class Tutorials
                 new EnoughCurrencyTutorialStarter(
                     new Gems(), CurrencySource.Wallet, CheckType.HasOnBalance, targetCount: HomeCarousel.GemsThatOpenCards),
                 Step("OpenCards", new ClickOnButtonNode(Tab(HomePage.Cards))),
-                Step("BuyAndUpgrade", new StatCardUpgradeNode(Find<StatsCardsView>()))),
+                Step("BuyAndUpgrade", new StatCardUpgradeNode(Find<StatsCardsView>(), cardOffset: OnCardTile))),
         ];
     }
 

@@ -15,7 +15,7 @@ public sealed class FirstStartTests
     public void A_player_who_only_follows_the_pointers_finishes_every_tutorial_once(bool restartAtEveryStep, int? randomTapSeed)
     {
         using var game = GameDriver.StartWithTutorials();
-        var player = new PointerFollower(game, restartAtEveryStep, randomTapSeed);
+        var player = new PointerFollower(game, restartAtEveryStep ? () => game.Restart() : null, randomTapSeed);
 
         player.PlayThroughEveryTutorial();
 

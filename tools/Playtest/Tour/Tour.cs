@@ -25,6 +25,7 @@ internal static class Tour
         .. CardStops.All,
         .. AdStops.All,
         .. UpgradeStops.All,
+        .. TutorialStops.All,
         .. KitStops.All,
         .. WidgetStops.All,
         .. TowerMenuStops.All,

@@ -1,17 +1,21 @@
 using Moxtel.Bastivo.Gameplay.Towers;
+using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Tutorial;
 using Moxtel.Bastivo.Tutorial.Save;
 using Moxtel.Bastivo.UI;
 using Moxtel.Bastivo.UI.Highlighting;
 using Moxtel.Bastivo.UI.Pointers;
 
-namespace Moxtel.Bastivo.Tests.Tutorial;
+namespace Moxtel.Harness;
 
 /// <summary>
 /// A new player who does what the tutorials show and nothing more: they tap where a pointer points, drag when asked to,
 /// and otherwise only press play and continue. Optionally they quit and come back at every step, or tap about at random.
 /// </summary>
-internal sealed class PointerFollower(GameDriver game, bool restartAtEveryStep = false, int? randomTapSeed = null)
+/// <param name="restart">Quits and starts again, once at every step.</param>
+/// <param name="beforeTap">Hears of each pointer, with its tutorial, before it is tapped.</param>
+public sealed class PointerFollower(
+    Driver game, Action? restart = null, int? randomTapSeed = null, Action<TapHintPointer, string>? beforeTap = null)
 {
     public static readonly string[] Tutorials =
         ["tutorialCamera", "tutorialFirstTower", "tutorialProduction", "tutorialUpgrades", "tutorialFreeGems", "tutorialCards"];
@@ -47,13 +51,14 @@ internal sealed class PointerFollower(GameDriver game, bool restartAtEveryStep =
     private string State =>
         $"running {Running?.ID ?? "none"} at step {Running?.CurrentNode?.GetNodeIndex()}, level {game.LevelNumber} {game.LevelState}";
 
-    private void TakeTurn()
+    /// <summary>One tap, drag or wait.</summary>
+    public void TakeTurn()
     {
         SawTower |= game.LevelState == LevelState.Started && Scenes.FindFirst<Tower>() != null;
-        if (restartAtEveryStep && Running is { CurrentNode: { State: NodeState.Running } node } running
+        if (restart != null && Running is { CurrentNode: { State: NodeState.Running } node } running
             && restartedAt.Add((running.ID, node.GetNodeIndex())))
         {
-            game.Restart();
+            restart();
             return;
         }
 
@@ -63,7 +68,7 @@ internal sealed class PointerFollower(GameDriver game, bool restartAtEveryStep =
         if (game.IsAdOpen)
             game.WatchAd();
         else if (Scenes.FindAll<TapHintPointer>().Find(pointer => pointer.SceneObject.IsActive) is { } pointer)
-            TapAndWait(pointer.Transform.Position.XY);
+            FollowPointer(pointer);
         else if (Scenes.FindFirst<TutorialWindow>() is { IsClosing: false })
             game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(400, 0));
         else if (OverlayBlocks)
@@ -85,6 +90,13 @@ internal sealed class PointerFollower(GameDriver game, bool restartAtEveryStep =
             TapAndWait(game.PointOn(game.TabOf("Battle")));
         else
             Pass(1f / 60);
+    }
+
+    private void FollowPointer(TapHintPointer pointer)
+    {
+        beforeTap?.Invoke(pointer, Running?.ID ?? "");
+        if (pointer.IsAlive)
+            TapAndWait(pointer.Transform.Position.XY);
     }
 
     private void TapAndWait(Vector2 point)
