@@ -23,6 +23,9 @@ public sealed class Tutorials
     // Low on a card's tile and to its right, so that the hand leaves its name and picture in sight.
     private static readonly Vector2 OnCardTile = new(60, -90);
 
+    // On a button's right, clear of most of its caption.
+    private static readonly Vector2 BesideCaption = new(90, -25);
+
     /// <summary>Those of the game, if it has them.</summary>
     public static Tutorials? Shipped => ResourceFolders.Find<Tutorials>(Path);
 
@@ -58,13 +61,13 @@ public sealed class Tutorials
                 new EnoughCurrencyTutorialStarter(
                     new Gold(), CurrencySource.Wallet, CheckType.HasOnBalance, targetCount: (int)Math.Ceiling(production)),
                 Step("OpenUpgrades", new ClickOnButtonNode(Tab(HomePage.Upgrades))),
-                Step("BuyProduction", new MetaUpgradeNode(Find<BricksProductionUpgradeView>()))),
+                Step("BuyProduction", new MetaUpgradeNode(Find<BricksProductionUpgradeView>(), BesideCaption))),
             Tutorial(
                 "tutorialUpgrades",
                 highlighted: true,
                 new LevelFailedTutorialStarter(),
                 Step("OpenUpgrades", new ClickOnButtonNode(Tab(HomePage.Upgrades))),
-                Step("BuyCastle", new MetaUpgradeNode(Find<CastleUpgradeView>()))),
+                Step("BuyCastle", new MetaUpgradeNode(Find<CastleUpgradeView>(), BesideCaption))),
 
             // The shop opens after three losses.
             Tutorial(
@@ -72,7 +75,7 @@ public sealed class Tutorials
                 highlighted: true,
                 new LevelFailedTutorialStarter(targetLevel: 2, targetLevelFailedCount: 3),
                 Step("OpenShop", new ClickOnButtonNode(Tab(HomePage.Shop))),
-                Step("TakeGems", new PurchaseShopItemNode(Find<ShopScreen>()))),
+                Step("TakeGems", new PurchaseShopItemNode(Find<ShopScreen>(), BesideCaption))),
 
             // As many gems as open the cards page.
             Tutorial(
@@ -81,7 +84,7 @@ public sealed class Tutorials
                 new EnoughCurrencyTutorialStarter(
                     new Gems(), CurrencySource.Wallet, CheckType.HasOnBalance, targetCount: HomeCarousel.GemsThatOpenCards),
                 Step("OpenCards", new ClickOnButtonNode(Tab(HomePage.Cards))),
-                Step("BuyAndUpgrade", new StatCardUpgradeNode(Find<StatsCardsView>(), cardOffset: OnCardTile))),
+                Step("BuyAndUpgrade", new StatCardUpgradeNode(Find<StatsCardsView>(), BesideCaption, OnCardTile))),
         ];
     }
 
