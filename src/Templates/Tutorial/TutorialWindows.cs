@@ -11,11 +11,11 @@ internal static class TutorialWindows
         assets.AddWindow(DragHint);
     }
 
-    // Clear: while it blocks, the player still sees all that they are shown.
     private static FadeOverlayWindow Overlay()
     {
         var group = new CanvasGroup();
-        return Kit.Background(Color.White.WithAlpha(0)).With(group).SceneObject.Add(new FadeOverlayWindow(group));
+        var sheet = Kit.Background(Palette.Ink.WithAlpha(0));
+        return sheet.With(group, new OverlayShade(sheet, group)).SceneObject.Add(new FadeOverlayWindow(group));
     }
 
     // Low, where it hides neither the gate nor the road.
