@@ -44,12 +44,14 @@ public sealed class PointerFollower(
         }
     }
 
-    private static MonoTutorial? Running => Scenes.FindAll<MonoTutorial>().Find(tutorial => tutorial.State == TutorialState.Running);
+    private static MonoTutorial? Running =>
+        Scenes.FindAll<MonoTutorial>().Find(tutorial => tutorial.State == TutorialState.Running);
 
     private static bool OverlayBlocks => Scenes.FindFirst<FadeOverlayWindow>()?.Group.BlocksPointer == true;
 
     private string State =>
-        $"running {Running?.ID ?? "none"} at step {Running?.CurrentNode?.GetNodeIndex()}, level {game.LevelNumber} {game.LevelState}";
+        $"running {Running?.ID ?? "none"} at step {Running?.CurrentNode?.GetNodeIndex()}, "
+        + $"level {game.LevelNumber} {game.LevelState}";
 
     /// <summary>One tap, drag or wait.</summary>
     public void TakeTurn()

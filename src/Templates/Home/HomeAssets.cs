@@ -1,5 +1,5 @@
-using Moxtel.Bastivo.UI;
 using Moxtel.Bastivo.Templates.Tutorial;
+using Moxtel.Bastivo.UI;
 using Moxtel.Bastivo.UI.Fader;
 
 namespace Moxtel.Bastivo.Templates.Home;

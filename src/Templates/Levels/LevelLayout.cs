@@ -47,7 +47,10 @@ public sealed class LevelLayout : Asset
             Spawners.All(spawner => spawner.Directions.Count > 0 && spawner.Directions.All(paths => paths.Count > 0)),
             nameof(Spawners),
             "every spawner needs a direction, and every direction a path");
-        Require(TutorialBuildPoint is not { } point || (point >= 0 && point < BuildPoints.Count), nameof(TutorialBuildPoint), "names no build point");
+        Require(
+            TutorialBuildPoint is not { } point || (point >= 0 && point < BuildPoints.Count),
+            nameof(TutorialBuildPoint),
+            "names no build point");
     }
 }
 

@@ -33,7 +33,8 @@ internal static class LevelTemplate
         {
             var points = level.FindAllInChildren<TowerBuildPoint>(includeInactive: true);
             var place = OnGround(layout.BuildPoints[target]);
-            level.WithChildren(tutorials.ForLevel(points.MinBy(point => Vector3.Distance(point.Transform.Position, place))!, points));
+            var first = points.MinBy(point => Vector3.Distance(point.Transform.Position, place))!;
+            level.WithChildren(tutorials.ForLevel(first, points));
         }
 
         return area;

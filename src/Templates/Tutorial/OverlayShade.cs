@@ -5,8 +5,8 @@ internal sealed class OverlayShade(Image sheet, CanvasGroup group, float alpha =
 {
     protected override void OnLateFrame()
     {
-        var target = group.BlocksPointer ? alpha : 0;
+        var (now, target) = (sheet.Color.A, group.BlocksPointer ? alpha : 0);
         var step = alpha * Clock.UnscaledDeltaTime / seconds;
-        sheet.Color = sheet.Color.WithAlpha(MathF.Abs(target - sheet.Color.A) <= step ? target : sheet.Color.A + MathF.Sign(target - sheet.Color.A) * step);
+        sheet.Color = sheet.Color.WithAlpha(MathF.Abs(target - now) <= step ? target : now + MathF.Sign(target - now) * step);
     }
 }

@@ -32,7 +32,7 @@ public sealed class Tutorials
     /// <summary>The view's drag at the first start, then the first tower on that point once the bricks suffice.</summary>
     public IEnumerable<SceneObject> ForLevel(TowerBuildPoint target, IReadOnlyList<TowerBuildPoint> buildPoints)
     {
-        var firstTower = Balance<TowersSettings>().TowersCollection.TowerSetupsFor(0)[0];
+        var firstTower = Balance<TowersSettings>().TowersCollection.TowerSetupsFor(0)[0].LevelingTable.MinStats.Price;
         return
         [
             Tutorial(
@@ -41,12 +41,12 @@ public sealed class Tutorials
             Tutorial(
                 "tutorialFirstTower",
                 highlighted: false,
-                new EnoughCurrencyTutorialStarter(new Bricks(), targetCount: (int)Math.Ceiling(firstTower.LevelingTable.MinStats.Price)),
+                new EnoughCurrencyTutorialStarter(new Bricks(), targetCount: (int)Math.Ceiling(firstTower)),
                 Step("BuildTower", new BuildTowerNode(target, buildPoints))),
         ];
     }
 
-    /// <summary>A production level when the gold first suffices; the upgrades after the first loss; free gems; the cards.</summary>
+    /// <summary>A production level when the gold first suffices; upgrades after the first loss; free gems; the cards.</summary>
     public IEnumerable<SceneObject> ForHome(SceneObject home)
     {
         var tabs = home.FindAllInChildren<CarouselNavigationButton>(includeInactive: true);
@@ -91,8 +91,10 @@ public sealed class Tutorials
     private static T Balance<T>() where T : class => ResourceFolders.Load<T>($"{BastivoInstaller.SettingsPath}/{typeof(T).Name}");
 
     // In a level the player must reach the world, and at home the overlay keeps them on what is shown.
-    private static SceneObject Tutorial(string id, bool highlighted, ATutorialStarter starter, params IEnumerable<SceneObject> steps) =>
-        new SceneObject(id).With(new MonoTutorial(new UniqueID(id), analyticsName: id, useUIHighlighting: highlighted), starter)
+    private static SceneObject Tutorial(
+        string id, bool highlighted, ATutorialStarter starter, params IEnumerable<SceneObject> steps) =>
+        new SceneObject(id)
+            .With(new MonoTutorial(new UniqueID(id), analyticsName: id, useUIHighlighting: highlighted), starter)
             .WithChildren(steps);
 
     private static SceneObject Step(string name, AMonoTutorialNode node) => new SceneObject(name).With(node);

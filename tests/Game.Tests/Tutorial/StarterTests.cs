@@ -38,7 +38,8 @@ public sealed class StarterTests : IDisposable
         game.Frames(2);
 
         Assert.Equal(["twice"], saver.CompletedTutorialsIDs);
-        Assert.Equal(["Tutorial already completed"], game.Log.TextsAt(LogLevel.Warning).Where(text => text.StartsWith("Tutorial")));
+        var warnings = game.Log.TextsAt(LogLevel.Warning).Where(text => text.StartsWith("Tutorial"));
+        Assert.Equal(["Tutorial already completed"], warnings);
         Assert.False(tutorial.SceneObject.IsActive);
     }
 

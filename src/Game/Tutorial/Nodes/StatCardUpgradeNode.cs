@@ -11,8 +11,8 @@ namespace Moxtel.Bastivo.Tutorial.Nodes;
 /// </summary>
 /// <param name="buttonsOffset">From the middle of the pack, claim and upgrade buttons, in their own units.</param>
 /// <param name="cardOffset">From the middle of a card's tile, in its own units.</param>
-public sealed class StatCardUpgradeNode(StatsCardsView statsCardsView, Vector2 buttonsOffset = default, Vector2 cardOffset = default)
-    : AMonoTutorialNode
+public sealed class StatCardUpgradeNode(
+    StatsCardsView statsCardsView, Vector2 buttonsOffset = default, Vector2 cardOffset = default) : AMonoTutorialNode
 {
     // Long enough for a purchase to open its reels.
     private const float RollOpeningSeconds = 1;

@@ -6,7 +6,7 @@ using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>Every step of every tutorial with its pointer on its target, as a new player meets them; and the arrow back.</summary>
+/// <summary>Every tutorial step with its pointer on its target, as a new player meets them, and the arrow back.</summary>
 internal static class TutorialStops
 {
     // Into the hand's press, when it shows most.
@@ -60,7 +60,7 @@ internal static class TutorialStops
         visit.GoToLevel(2);
         visit.StartLevel();
         visit.EndLevel(won: false);
-        visit.RunUntil(() => Scenes.FindFirst<HomeWindow>() is { IsOpening: false } home && home.CanStartLevel, timeoutSeconds: 30);
+        visit.RunUntil(() => Scenes.FindFirst<HomeWindow>() is { IsOpening: false, CanStartLevel: true }, timeoutSeconds: 30);
         visit.Run(0.1f);
     }
 }
