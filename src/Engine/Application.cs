@@ -16,12 +16,16 @@ public sealed class Application : IDisposable
         Platform = platform;
         Assets = new AssetStore(assets, platform.Content);
         Preferences = new PreferenceStore(platform.Files);
+        Input = new PointerQueue(Keys);
         Random = new Random(platform.Seed);
         MainThread = MainThreadContext.Install();
         Running = this;
     }
 
     public event Action<bool>? PauseChanged;
+
+    /// <summary>Every line of the log, as it is written.</summary>
+    public event Action<LogLine>? Logged;
     public event Action<bool>? FocusChanged;
 
     /// <summary>The last moment at which every object and service is still there.</summary>
@@ -48,7 +52,8 @@ public sealed class Application : IDisposable
     internal MainThreadContext MainThread { get; }
     internal Dictionary<object, object?> Locals { get; } = [];
     internal FrameClock Time { get; } = new();
-    internal PointerQueue Input { get; } = new();
+    internal KeyQueue Keys { get; } = new();
+    internal PointerQueue Input { get; }
     internal World World { get; } = new();
     internal HookLists Hooks { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
@@ -72,6 +77,7 @@ public sealed class Application : IDisposable
         // Services, then input
         Scopes.Tick();
         Input.Drain();
+        Keys.Drain();
 
         // Simulation
         Hooks.StartPending();
@@ -114,6 +120,8 @@ public sealed class Application : IDisposable
         if (paused)
             Preferences.Flush();
     }
+
+    internal void RaiseLogged(LogLine line) => Guard.Raise(Logged, line);
 
     public void SetFocused(bool focused)
     {

@@ -57,6 +57,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Typed text arrives only while it is asked for, so that no on-screen keyboard shows without a field.</summary>
+    public bool ReceivesText
+    {
+        get => SDL_TextInputActive(window);
+        set
+        {
+            if (value == ReceivesText)
+                return;
+
+            if (value)
+                SDL_StartTextInput(window);
+            else
+                SDL_StopTextInput(window);
+        }
+    }
+
     public void Dispose()
     {
         Gl.Dispose();

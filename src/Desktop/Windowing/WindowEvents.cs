@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -13,6 +14,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, Application applica
 
     public void Pump()
     {
+        window.ReceivesText = Keyboard.WantsText;
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
@@ -34,6 +36,12 @@ internal sealed unsafe class WindowEvents(GameWindow window, Application applica
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 application.SetFocused(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Keyboard.Type(Marshal.PtrToStringUTF8((nint)next.text.text) ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyOf(next.key.key) is { } key:
+                Keyboard.Press(key);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Send(PointerEventKind.Move, next.motion.x, next.motion.y, next.motion.which);
                 break;
@@ -49,6 +57,13 @@ internal sealed unsafe class WindowEvents(GameWindow window, Application applica
                 break;
         }
     }
+
+    private static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        _ => null,
+    };
 
     private void Send(PointerEventKind kind, float x, float y, SDL_MouseID source, Vector2 wheel = default)
     {

@@ -1,7 +1,7 @@
 namespace Moxtel.Engine;
 
 /// <summary>Holds pointer events until the frame's input stage, then hands out each in turn: no click is missed.</summary>
-internal sealed class PointerQueue
+internal sealed class PointerQueue(KeyQueue keys)
 {
     private readonly Queue<PointerEvent> pending = [];
     private readonly PointerRouter widgets = new();
@@ -52,6 +52,9 @@ internal sealed class PointerQueue
             IsPressed = pointerEvent.Kind == PointerEventKind.Press;
 
         IsPressOnWidget = widgets.Handle(pointerEvent);
+        if (pointerEvent.Kind == PointerEventKind.Press)
+            keys.PressLanded();
+
         foreach (var action in EnabledActions)
             action.Handle(pointerEvent);
 
