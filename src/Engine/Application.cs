@@ -42,6 +42,9 @@ public sealed class Application : IDisposable
     public bool RunInBackground { get; set; }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>The game has asked to end; the host quits after the frame.</summary>
+    public bool IsQuitRequested { get; private set; }
     public bool IsFocused { get; private set; } = true;
 
     internal static Application? Running { get; private set; }
@@ -107,6 +110,9 @@ public sealed class Application : IDisposable
         Layouts.RebuildInvalid(); // Or the gaps left by the destroyed would be drawn for a frame.
         Preferences.EndFrame(realSeconds);
     }
+
+    /// <summary>Asks the host to quit as the player would, once the present frame is over.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
 
     public void SetPaused(bool paused)
     {

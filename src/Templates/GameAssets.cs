@@ -1,6 +1,7 @@
 using Moxtel.AppFlow;
 using Moxtel.Bastivo.Notifications;
 using Moxtel.Bastivo.Templates.Towers;
+using Moxtel.Bastivo.Templates.Debug;
 using Moxtel.Bastivo.Templates.Enemies;
 using Moxtel.Bastivo.Templates.Home;
 using Moxtel.Bastivo.Templates.LootBoxes;
@@ -43,6 +44,7 @@ public static class GameAssets
         ConsentWindowTemplate.AddTo(assets);
         ConsentBannerTemplate.AddTo(assets);
         TutorialAssets.AddTo(assets, withTutorials);
+        DeveloperTools.AddTo(assets);
         return assets;
     }
 }

@@ -11,6 +11,7 @@ public static class GameModules
         typeof(Moxtel.Bastivo.Tutorial.TutorialInstaller),
         typeof(Moxtel.Bastivo.LevelBased.LevelBasedInstaller),
         typeof(Moxtel.Bastivo.Shop.BastivoShopInstaller),
+        typeof(Moxtel.Debug.FPS.FPSDebugInstaller),
         typeof(Moxtel.Holdrum.HoldrumInstaller),
         typeof(Moxtel.Saves.SavesInstaller),
         typeof(Moxtel.DebugPanel.DebugPanelInstaller),

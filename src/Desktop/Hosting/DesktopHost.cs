@@ -104,7 +104,7 @@ public sealed class DesktopHost : IDisposable
     private ExitCode RunUntilQuit(QuitSignals signals)
     {
         var pacer = new FramePacer(TimeProvider.System);
-        while (!signals.Received && !events.CloseRequested && !log.HasSeenBrokenContent)
+        while (!signals.Received && !events.CloseRequested && !Application.IsQuitRequested && !log.HasSeenBrokenContent)
         {
             events.Pump();
             audio.IsPaused = IsSuspended;

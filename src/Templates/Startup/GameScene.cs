@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.Templates.LootBoxes;
+using Moxtel.Bastivo.Templates.Debug;
 
 namespace Moxtel.Bastivo.Templates;
 
@@ -17,6 +18,7 @@ internal static class GameScene
             cameraTarget,
             CameraTemplates.Build(cameraTarget.Transform, lootBoxPlace.Transform),
             new SceneObject("Level").With(new TemplateLevelParent()),
+            DeveloperTools.Build(),
         ];
     }
 }

@@ -15,6 +15,10 @@ public static class SortingOrders
 
     public const int Splash = 500;
     public const int Consent = 550;
+
+    /// <summary>The developers' tools lie over all but an ad; a drop-down's list over them.</summary>
+    public const int Developer = 580;
+
     public const int Ads = 600;
 }
 

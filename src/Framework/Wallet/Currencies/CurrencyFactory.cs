@@ -13,6 +13,9 @@ public sealed class CurrencyFactory
         _currencies.Add(typeof(T), currency);
     }
 
+    /// <summary>Every currency, in the order of registration.</summary>
+    public IReadOnlyList<ICurrencyType> Registered => [.. _currenciesByName.Values];
+
     public ICurrencyType TypeOf(ICurrencyType currency) =>
         _currencies.ContainsKey(currency.GetType()) ? TypeOf(currency.Name) : throw NotFound();
 
