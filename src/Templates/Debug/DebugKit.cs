@@ -9,9 +9,16 @@ internal static class DebugKit
 
     public static TextStyle Words { get; } = TextStyles.Heading.Left;
 
-    /// <summary>The body of a page, as tall as its padding until it grows with what it holds.</summary>
-    public static Plate Page(float height = 0) => Kit.Card(PageWidth, 2 * Padding + height)
-        .With(new ColumnLayout(Kit.Gap / 2) { Padding = Padding, Alignment = Anchor.Top });
+    /// <summary>
+    /// The body of a page, as tall as its padding and the given content. A page that grows by rows adds their
+    /// heights itself, so its rows sit without spacing.
+    /// </summary>
+    public static Plate Page(float contentHeight = 0, float spacing = 0)
+    {
+        var padding = new Insets(Padding, Padding, Padding, Padding + PlateShape.Card.Lip);
+        return Kit.Card(PageWidth, padding.Total.Y + contentHeight)
+            .With(new ColumnLayout(spacing) { Padding = padding, Alignment = Anchor.Top });
+    }
 
     public static Label Text(string text, float width, TextStyle? style = null) => Kit.Value(text, style ?? Words, width);
 

@@ -92,10 +92,10 @@ internal static class DebugPageTemplates
     private static Plate Saves()
     {
         var page = new ResetSavesDebugComponent();
-        return DebugKit.Page(3 * DebugKit.RowHeight + Kit.Gap).WithChildren(
-                DebugKit.Button("Reset all and quit", Palette.Red, () => page.ResetAllSaves(quitApplication: true), 800),
-                DebugKit.Button("Clear preferences and quit", Palette.Red, () => page.ClearStoredPreferences(true), 800),
-                DebugKit.Button("Clear save and quit", Palette.Red, () => page.ClearPersistentSaves(quitApplication: true), 800))
+        return DebugKit.Page(3 * DebugKit.RowHeight + 2 * Kit.Gap / 2, spacing: Kit.Gap / 2).WithChildren(
+                DebugKit.Button("Reset all and quit", Palette.Red, () => page.ResetAllSaves(quitApplication: true), 900),
+                DebugKit.Button("Clear preferences and quit", Palette.Red, () => page.ClearStoredPreferences(true), 900),
+                DebugKit.Button("Clear save and quit", Palette.Red, () => page.ClearPersistentSaves(quitApplication: true), 900))
             .With(page);
     }
 }

@@ -19,7 +19,8 @@ internal static class DebugPanelTemplate
         var area = SceneObject.Widget("Page").Stretched(new Insets(Top: TabHeight + 80)).WithChildren(scroll).With(page);
         var frame = SceneObject.Widget("Frame").With(new DebugPanelScaler()).WithChildren(tabs, area);
         var panel = new Panel(new Template<DebugTab>("Tab", Tab), new Template<Button>("Close", Close), tabs.Transform, page);
-        return SceneObject.Widget("Debug Panel").Stretched().With(new CanvasGroup())
+        // The canvas serves a panel that opens where there is no root.
+        return SceneObject.Widget("Debug Panel").Stretched().With(new Canvas(sortingOrder: SortingOrders.Developer), new CanvasGroup())
             .WithChildren(Kit.Background(Palette.Ink.WithAlpha(0.94f)), frame)
             .Add(panel);
     }

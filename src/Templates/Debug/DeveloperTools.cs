@@ -22,7 +22,7 @@ public static class DeveloperTools
     /// <summary>The console's window, which shows the newest lines of the log.</summary>
     public static SceneObject ConsoleWindow()
     {
-        var lines = Kit.Value("", TextStyles.Caption.Left with { Wraps = true }, DebugKit.PageWidth).Tinted(Color.White)
+        var lines = Kit.Value("", TextStyles.Caption with { Alignment = Anchor.TopLeft, Wraps = true }, DebugKit.PageWidth).Tinted(Color.White)
             .Stretched(new Insets(40, 40, 40, 40));
         var sheet = Kit.Tile(0, 0, Palette.Ink.WithAlpha(0.85f)).Stretched(new Insets(20, 700, 20, 900));
         return SceneObject.Widget("Window").With(new DebugConsoleWindow(), new LogConsole(lines))

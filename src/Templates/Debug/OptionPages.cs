@@ -31,11 +31,13 @@ internal static class OptionPages
 
     private static Plate Page<T>(Func<Transform, RectTransform, DebugOptionsPanel<T>> make) where T : IDebugOption
     {
-        var page = DebugKit.Page(DebugKit.RowHeight);
-        var reset = DebugKit.Button("Reset", Palette.Blue, width: 300);
-        var panel = make(reset.Transform, page.RectTransform);
+        const float footerHeight = DebugKit.RowHeight + 40;
+        var page = DebugKit.Page(footerHeight);
+        var reset = DebugKit.Button("Reset", Palette.Blue, width: 300).Pinned(Anchor.Bottom);
+        var footer = Kit.Box(RowWidth, footerHeight).Named("Footer").WithChildren(reset);
+        var panel = make(footer.Transform, page.RectTransform);
         reset.Clicked += panel.Reset;
-        return page.WithChildren(reset).With(panel);
+        return page.WithChildren(footer).With(panel);
     }
 
     private static FloatOptionView NumberRow()

@@ -28,6 +28,7 @@ internal static class Tour
         .. TutorialStops.All,
         .. KitStops.All,
         .. WidgetStops.All,
+        .. DebugStops.All,
         .. TowerMenuStops.All,
         .. JoystickStops.All,
     ];

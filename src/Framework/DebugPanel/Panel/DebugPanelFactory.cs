@@ -8,18 +8,24 @@ public interface IDebugPanelFactory
 /// <summary>Marks the object under which debug panels open.</summary>
 public sealed class DebugPanelRoot : Component;
 
-/// <summary>Opens debug panels over everything else under the root. Without a root they open at the top of the active scene.</summary>
+/// <summary>
+/// Opens debug panels over everything else under the root. The root is looked for again while it is missing, since the
+/// factory can be made for an object of the root's own scene before that scene is awake; without one, a panel opens at
+/// the top of the active scene.
+/// </summary>
 public sealed class DebugPanelFactory(Container container) : IDebugPanelFactory
 {
     public const string TemplatePath = "Debug Panel";
 
     private readonly Template<DebugPanel> debugPanelTemplate = ResourceFolders.Load<Template<DebugPanel>>(TemplatePath);
-    private readonly DebugPanelRoot? debugPanelRoot = Scenes.FindFirst<DebugPanelRoot>();
+    private DebugPanelRoot? debugPanelRoot = Scenes.FindFirst<DebugPanelRoot>();
 
     public DebugPanel CreateDebugPanel()
     {
-        var parent = debugPanelRoot is { IsAlive: true } root ? root.Transform : null;
-        var panel = container.Instantiate(debugPanelTemplate, parent);
+        if (debugPanelRoot is not { IsAlive: true })
+            debugPanelRoot = Scenes.FindFirst<DebugPanelRoot>();
+
+        var panel = container.Instantiate(debugPanelTemplate, debugPanelRoot?.Transform);
         panel.Transform.SiblingIndex = panel.Transform.Parent?.Children.Count - 1 ?? 0;
         return panel;
     }
