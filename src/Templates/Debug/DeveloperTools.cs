@@ -11,9 +11,12 @@ public static class DeveloperTools
 {
     public static void AddTo(AssetCatalog assets)
     {
-        assets.AddTemplate(DebugPanelFactory.TemplatePath, DebugPanelTemplate.Build);
+        AddPanel(assets);
         DebugPageTemplates.AddTo(assets);
     }
+
+    /// <summary>The panel alone, to be filled with other pages.</summary>
+    public static void AddPanel(AssetCatalog assets) => assets.AddTemplate(DebugPanelFactory.TemplatePath, DebugPanelTemplate.Build);
 
     public static SceneObject Build() => SceneObject.Widget("Developer")
         .With(new Canvas(sortingOrder: SortingOrders.Developer), new DebugPanelRoot())
