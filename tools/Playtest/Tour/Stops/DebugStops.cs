@@ -19,9 +19,7 @@ internal static class DebugStops
     {
         visit.FinishStartUp();
         FillOptions(visit);
-        var panel = visit.Get<IDebugPanelFactory>().CreateDebugPanel();
-        visit.Run(0.2f);
-        visit.Tap(panel.Tabs.First(shown => shown.TabLabel.Text == tab).TabButton);
+        var panel = visit.OpenDebugTab(tab);
         visit.Run(0.5f);
         return panel;
     }
