@@ -62,6 +62,21 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Typing_reaches_a_text_field_only_while_it_is_edited()
+    {
+        var probe = machine.StartProbe();
+        var window = machine.Display.WindowOf(probe);
+        probe.WaitForLine("probe started");
+
+        window.Type("lost", "Return");
+        window.Click(new Vector2(450, 50));
+        window.Type("42x", "BackSpace", "Return");
+
+        probe.WaitForLine("edited 42");
+        Assert.Equal(["42"], Reports(probe, "edited "));
+    }
+
+    [Fact]
     public void Minimising_pauses_and_quitting_pauses_first()
     {
         var probe = machine.StartProbe();

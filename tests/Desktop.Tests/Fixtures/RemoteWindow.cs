@@ -28,6 +28,15 @@ public sealed class RemoteWindow(VirtualDisplay display, string id)
         display.Xdotool($"{MoveTo(from, viewport)} mousedown 1 {string.Join(' ', moves)} mouseup 1");
     }
 
+    /// <summary>Types a word into the window, then presses the named keys.</summary>
+    public void Type(string word, params string[] keys)
+    {
+        // Whatever follows "type" is typed, so the keys need a command of their own. The game asks for typed text
+        // only from the frame after a field was clicked, as a player's fingers would be slower than that.
+        display.Xdotool($"windowfocus --sync {id} sleep 0.2 type --delay 30 {word}");
+        display.Xdotool($"key --delay 30 {string.Join(' ', keys)}");
+    }
+
     public void Resize(int width, int height) => display.Xdotool($"windowmove {id} 0 0 windowsize --sync {id} {width} {height}");
 
     // There is no window manager here, and unmapping is what one does to minimise a window.
