@@ -8,7 +8,7 @@ internal static class DebugStops
 {
     public static IEnumerable<TourStop> All =>
     [
-        new("debug-game", visit => Show(visit, "Game")),
+        new("debug-game", ShowLevels),
         new("debug-wallet", visit => Show(visit, "Wallet")),
         new("debug-options", visit => Show(visit, "Options")),
         new("debug-device", ShowHaptics),
@@ -22,6 +22,16 @@ internal static class DebugStops
         var panel = visit.OpenDebugTab(tab);
         visit.Run(0.5f);
         return panel;
+    }
+
+    // With a level number being typed.
+    private static void ShowLevels(Visit visit)
+    {
+        var field = Show(visit, "Game").FindInChildren<TextField>()!;
+        visit.Tap(field);
+        visit.PressKey(Key.Backspace);
+        visit.Type("12");
+        visit.Run(0.2f);
     }
 
     private static void ShowHaptics(Visit visit)
