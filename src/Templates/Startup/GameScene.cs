@@ -1,5 +1,5 @@
-using Moxtel.Bastivo.Templates.LootBoxes;
 using Moxtel.Bastivo.Templates.Debug;
+using Moxtel.Bastivo.Templates.LootBoxes;
 
 namespace Moxtel.Bastivo.Templates;
 
