@@ -23,7 +23,9 @@ public sealed record Landscape(Color Ground, Color Soil, Color Bedrock, Color Ro
     {
         Props =
         [
-            new(GroundCoverModels.Rocks, Density: 10, Radius: 0.3f),
+            new(TreeModels.Cypresses, Density: 9, Radius: 0.34f, KeepsToShore: true),
+            new(RuinModels.Columns, Density: 2.5f, Radius: 0.3f),
+            new(GroundCoverModels.Rocks, Density: 8, Radius: 0.3f),
             new(GroundCoverModels.Tufts, Density: 12, Radius: 0.12f),
         ],
     };
@@ -34,6 +36,7 @@ public sealed record Landscape(Color Ground, Color Soil, Color Bedrock, Color Ro
     {
         Props =
         [
+            new(LongshipModel.Meshes, Density: 0.7f, Radius: 1.05f, KeepsToShore: true),
             new(TreeModels.Firs, Density: 16, Radius: 0.46f, KeepsToShore: true),
             new(GroundCoverModels.Rocks, Density: 6, Radius: 0.3f),
         ],

@@ -5,12 +5,16 @@ public static class TreeModels
 {
     private static readonly Color[] Leaves = [Color.Hex("4FB443"), Color.Hex("3FA548"), Color.Hex("79BE3A")];
     private static readonly Color[] Needles = [Color.Hex("2C9457"), Color.Hex("38A352")];
+    private static readonly Color[] DarkNeedles = [Color.Hex("2A7A4E"), Color.Hex("347F45")];
 
     public static IReadOnlyList<Mesh> Oaks { get; } = [.. Leaves.Select(Oak)];
 
     public static IReadOnlyList<Mesh> Firs { get; } = [.. Needles.Select(Fir)];
 
     public static IReadOnlyList<Mesh> Bushes { get; } = [.. Leaves.Select(Bush)];
+
+    /// <summary>Slim enough to stand in a row by a road without hiding it.</summary>
+    public static IReadOnlyList<Mesh> Cypresses { get; } = [.. DarkNeedles.Select(Cypress)];
 
     private static Mesh Oak(Color leaves, int variant) => MeshBuilder.Make(model =>
     {
@@ -35,5 +39,15 @@ public static class TreeModels
     {
         model.Ball(leaves, 0.28f, sides: 6).Jittered(0.03f).Raised(0.16f);
         model.Ball(leaves.Brightened(1.1f), 0.19f, sides: 5).Jittered(0.03f).At(0.25f, 0.1f, 0.08f).MirroredX();
+    }, variant);
+
+    private static Mesh Cypress(Color needles, int variant) => MeshBuilder.Make(model =>
+    {
+        var height = 2.1f + variant * 0.3f;
+        model.Prism(Paints.DarkWood, 0.08f, 0.3f, sides: 5);
+        model.Lathe(needles, 7, (0.12f, 0.2f), (0.3f, 0.55f), (0.31f, height * 0.55f), (0.17f, height * 0.85f), (0, height))
+            .Jittered(0.03f).Mottled();
+        model.Lathe(needles.Brightened(1.12f), 5, (0.14f, 0), (0.16f, 0.4f), (0, 0.75f))
+            .Jittered(0.02f).At(0.14f, height * 0.45f, -0.12f);
     }, variant);
 }
