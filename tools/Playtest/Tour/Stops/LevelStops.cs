@@ -5,10 +5,14 @@ using Moxtel.Bastivo.Settings;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>Every level as it jumps in, from the home screen and from the battle's viewpoint.</summary>
+/// <summary>Every level as it jumps in, from the home screen, and in mid-battle with towers of its era.</summary>
 internal static class LevelStops
 {
-    private const int LevelCount = 3;
+    /// <summary>Each era opens after so many levels, and plays them first.</summary>
+    private const int LevelsPerEra = 6;
+
+    private const int LevelCount = 6;
+    private const int EnemiesOnTheRoads = 4;
 
     public static IEnumerable<TourStop> All =>
     [
@@ -55,7 +59,14 @@ internal static class LevelStops
         visit.Photograph("arriving");
         visit.Run(2.5f);
         visit.Photograph("home");
-        visit.Signals.Fire<SwitchingToGame>();
-        visit.Run(2);
+        visit.StartBattle();
+
+        // The towers come once the roads are full, on every other point.
+        visit.RunUntil(() => visit.LivingEnemies.Count() >= EnemiesOnTheRoads, timeoutSeconds: 120);
+        var kinds = visit.Get<TowersSettings>().TowersCollection.TowerSetupsFor((number - 1) / LevelsPerEra);
+        for (var point = 0; point < visit.BuildPoints.Count; point += 2)
+            visit.PlaceTower(point, kinds[point / 2 % kinds.Count].Type, level: 1);
+
+        visit.Run(1.5f);
     }
 }
