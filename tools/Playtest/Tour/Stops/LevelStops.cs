@@ -11,7 +11,7 @@ internal static class LevelStops
     /// <summary>Each era opens after so many levels, and plays them first.</summary>
     private const int LevelsPerEra = 6;
 
-    private const int LevelCount = 12;
+    private const int LevelCount = 18;
     private const int EnemiesOnTheRoads = 4;
 
     public static IEnumerable<TourStop> All =>
