@@ -44,15 +44,56 @@ public sealed partial class ContentTests
     });
 
     [Fact]
-    public void Every_level_lists_the_waves_of_its_spawners_and_they_take_directions_that_exist() =>
+    public void Every_gate_stands_on_its_island_and_clear_of_the_build_points() => Assert.All(Layouts, layout =>
+    {
+        var (near, far) = (SpawnGateModel.Mesh.Bounds.Min, SpawnGateModel.Mesh.Bounds.Max);
+        Assert.All(layout.Roads.DistinctBy(road => road.Points[0]), road =>
+        {
+            // The gate's mouth opens along the road, so its own z runs back against it.
+            var (gate, back) = (road.Points[0].XZ, -road.DirectionAt(0).XZ.Normalized);
+            var side = new Vector2(back.Y, -back.X);
+            Vector2 World(float x, float z) => gate + side * x + back * z;
+
+            Assert.All(
+                new[] { World(near.X, near.Z), World(near.X, far.Z), World(far.X, near.Z), World(far.X, far.Z) },
+                corner => Assert.True(layout.Coast.Contains(corner), $"The gate at {gate} overhangs the shore."));
+            Assert.All(layout.BuildPoints, point =>
+            {
+                var local = point - gate;
+                var (x, z) = (Vector2.Dot(local, side), Vector2.Dot(local, back));
+                var inside = new Vector2(Math.Clamp(x, near.X, far.X), Math.Clamp(z, near.Z, far.Z));
+                Assert.True(Vector2.Distance(inside, new(x, z)) > BuildPadModel.Radius, $"{point} stands in the gate at {gate}.");
+            });
+        });
+    });
+
+    [Fact]
+    public void Every_level_has_a_layout_of_its_own_and_the_eras_open_within_the_campaign()
+    {
+        var names = Levels.Cast<TemplateLevelConfig>().Select(level => level.LevelArea.Name).ToList();
+        var evolution = game.Get<EvolutionSettings>();
+
+        Assert.Distinct(names);
+        Assert.Equal(Layouts.Select(layout => layout.Name).Order(), names.Order());
+        Assert.All(evolution.SetupsFor(0), era => Assert.InRange(era.TargetLevel, 0, names.Count - 1));
+        Assert.InRange(evolution.UnreachableTimelineTargetLevel, 1, names.Count);
+    }
+
+    [Fact]
+    public void Every_spawner_has_waves_of_its_own_and_each_of_its_directions_is_taken() =>
         Assert.All(Levels.Cast<TemplateLevelConfig>(), level =>
         {
             var spawners = Layouts.Single(layout => layout.Name == level.LevelArea.Name).Spawners;
 
             Assert.Equal(level.WavesSetups, spawners.Select(spawner => spawner.Waves));
-            Assert.All(spawners, spawner =>
-                Assert.All(spawner.Waves.Waves, wave => Assert.InRange(wave.DirectionIndex, 0, spawner.Directions.Count - 1)));
+            Assert.All(spawners, spawner => Assert.Equal(
+                Enumerable.Range(0, spawner.Directions.Count),
+                spawner.Waves.Waves.Select(wave => wave.DirectionIndex).Distinct().Order()));
         });
+
+    [Fact]
+    public void The_game_scene_holds_the_parent_of_template_levels() =>
+        Assert.NotNull(Scenes.FindFirst<TemplateLevelParent>());
 
     [Fact]
     public void The_castles_health_outlives_its_fall()

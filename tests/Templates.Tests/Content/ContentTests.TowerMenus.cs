@@ -1,6 +1,7 @@
 using Moxtel.Bastivo.Camera;
 using Moxtel.Bastivo.Gameplay.Towers;
 using Moxtel.Bastivo.Settings;
+using Moxtel.UI.Fader;
 
 namespace Moxtel.Bastivo.Templates.Tests;
 
@@ -42,6 +43,10 @@ public sealed partial class ContentTests
 
             Assert.All(point.View!.FindAllInChildren<Plate>().Select(plate => plate.RectTransform.ScreenRect), area =>
                 Assert.True(area.Width > 0 && Display.Area.Contains(area.Min) && Display.Area.Contains(area.Max), $"{area}"));
+
+            // The clock stands still, so only a fade in unscaled time has finished.
+            Assert.All(point.View!.FindAllInChildren<UIFader>(), fader =>
+                Assert.True(fader.Transform.LocalScale.X > 0.99f && fader.Find<CanvasGroup>()?.Alpha is null or 1));
             point.Unselect();
         }));
     }
