@@ -39,7 +39,6 @@ public sealed record Landscape(Color Ground, Color Soil, Color Bedrock, Color Ro
             new(LongshipModel.Meshes, Density: 0.7f, Radius: 1.05f, KeepsToShore: true),
             new(TreeModels.Firs, Density: 16, Radius: 0.46f, KeepsToShore: true),
             new(TreeModels.Firs, Density: 3, Radius: 0.46f),
-            new(TreeModels.Bushes, Density: 3, Radius: 0.35f),
             new(GroundCoverModels.Rocks, Density: 6, Radius: 0.3f),
         ],
     };
