@@ -71,6 +71,17 @@ public sealed class EnemyTests : IDisposable
     }
 
     [Fact]
+    public void An_enemy_hit_to_death_in_the_frame_it_appears_dies()
+    {
+        // An area shell can land on a gate in the very frame that an enemy steps out of it.
+        var fresh = factory.Create(default, Vector3.Zero, parent: null);
+        fresh.Health.TakeDamage(new Damage { Amount = 6000, Position = -Vector3.UnitX });
+        engine.Frame();
+
+        Assert.True(fresh.Death.Happened);
+    }
+
+    [Fact]
     public void The_damaged_look_lasts_until_a_moment_after_the_last_hit()
     {
         Hit(1);
