@@ -1,5 +1,7 @@
 using Moxtel.Bastivo.Templates.Debug;
 using Moxtel.DebugPanel;
+using Moxtel.Wallet;
+using Moxtel.Wallet.Debug;
 
 namespace Moxtel.Framework.Tests;
 
@@ -82,6 +84,25 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal(["Close"], panel.FindAllInChildren<Button>().Select(button => button.SceneObject.Name));
     }
 
+    [Fact]
+    public void A_balance_page_without_currencies_takes_its_header_and_divider_away_with_it()
+    {
+        AddPage("A", tab: "X");
+        assets.AddTemplate($"{DebugPanel.DebugPanel.PagesFolder}/WalletDebugComponent", () =>
+        {
+            var page = SceneObject.Widget("WalletDebugComponent").Sized(100, 100);
+            var line = new Template<CurrencyDebugLine>("Line", () => throw new InvalidOperationException("No line is wanted."));
+            return page.With(new WalletDebug(page.RectTransform, line)).Add(new DebugComponent("X", priority: 1));
+        });
+        AddPage("B", tab: "X", priority: 2);
+        Start(services => services.BindObject(new CurrencyFactory()), "X");
+
+        Open();
+        engine!.Frame();
+
+        Assert.Equal(["A", "A", "Divider", "B", "B", "Divider"], Shown(Scenes.FindFirst<DebugPanel.DebugPanel>()!));
+    }
+
     [Theory]
     [InlineData(100, 40, 2588)]
     [InlineData(30, 30, 2588)]
@@ -98,11 +119,14 @@ public sealed class DebugPanelTests : IDisposable
         assets.AddTemplate($"{DebugPanel.DebugPanel.PagesFolder}/{name}",
             () => SceneObject.Widget(name).Sized(100, 100).Add(new DebugComponent(tab, priority, needToShow)));
 
-    private void Start(params string[] ids)
+    private void Start(params string[] ids) => Start(_ => { }, ids);
+
+    private void Start(Action<Container> install, params string[] ids)
     {
         engine = new EngineDriver(assets, new WindowlessPlatform { Content = MemoryContent.OverShipped() });
         var container = engine.StartServices(services =>
         {
+            install(services);
             services.BindObject(new DebugTabSettings { Ids = [.. ids] });
             services.Bind<DebugPanelFactory>().Under<IDebugPanelFactory>();
         });
