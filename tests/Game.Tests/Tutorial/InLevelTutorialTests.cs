@@ -40,6 +40,21 @@ public sealed class InLevelTutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_too_short_to_count_brings_the_hint_back_and_the_level_stays_still()
+    {
+        game.StartLevel();
+        var hint = game.RunUntil<TutorialWindow>();
+        game.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(60, 0));
+        game.Run(0.5f);
+
+        Assert.True(hint.IsClosing);
+        Assert.Single(Scenes.FindAll<TutorialWindow>(), window => !window.IsClosing);
+        Assert.Equal(0, Clock.TimeScale);
+        game.DragView();
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Fact]
     public void Bricks_that_fall_short_let_the_level_run_and_the_button_is_pointed_at_until_it_builds()
     {
         game.StartLevel();

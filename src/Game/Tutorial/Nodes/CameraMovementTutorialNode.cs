@@ -5,28 +5,48 @@ using Moxtel.UI;
 
 namespace Moxtel.Bastivo.Tutorial.Nodes;
 
-/// <summary>Shows the drag hint and holds the level still until the player drags the view far enough.</summary>
+/// <summary>
+/// Shows the drag hint and holds the level still until the player drags the view far enough. A drag that ends too short
+/// has closed the hint, so it shows again.
+/// </summary>
 /// <param name="minDragDistance">Screen units from the drag's start.</param>
 public sealed class CameraMovementTutorialNode(float minDragDistance = 100) : AMonoTutorialNode
 {
     private TutorialWindow? tutorialWindow;
     private bool dragDetected;
+    private bool dragEnded;
 
     [Inject] private IInputProvider InputProvider { get; set; } = null!;
     [Inject] private IUIFactory UIFactory { get; set; } = null!;
 
-    protected override void OnEnabled() => InputProvider.OnDrag += OnDrag;
+    private bool IsHintShown => tutorialWindow is { IsAlive: true, IsClosing: false };
 
-    protected override void OnDisabled() => InputProvider.OnDrag -= OnDrag;
+    protected override void OnEnabled()
+    {
+        InputProvider.OnDrag += OnDrag;
+        InputProvider.OnDragEnd += OnDragEnd;
+    }
+
+    protected override void OnDisabled()
+    {
+        InputProvider.OnDrag -= OnDrag;
+        InputProvider.OnDragEnd -= OnDragEnd;
+    }
 
     protected override IEnumerator<Wait> Routine()
     {
-        tutorialWindow = UIFactory.CreateWindow<TutorialWindow>(UIRootType.Local);
+        tutorialWindow = OpenHint();
         Clock.TimeScale = 0;
         dragDetected = false;
         try
         {
-            yield return Wait.Until(() => dragDetected);
+            while (!dragDetected)
+            {
+                dragEnded = false;
+                yield return Wait.Until(() => dragDetected || dragEnded);
+                if (!dragDetected && !IsHintShown)
+                    tutorialWindow = OpenHint();
+            }
         }
         finally
         {
@@ -34,11 +54,15 @@ public sealed class CameraMovementTutorialNode(float minDragDistance = 100) : AM
         }
     }
 
+    private TutorialWindow OpenHint() => UIFactory.CreateWindow<TutorialWindow>(UIRootType.Local);
+
     private void OnDrag(Drag drag)
     {
         if (drag.OverallDelta.Length() >= minDragDistance)
             dragDetected = true;
     }
+
+    private void OnDragEnd(Drag drag) => dragEnded = true;
 
     private void EndTutorial()
     {
