@@ -38,6 +38,22 @@ public sealed class HomeTutorialTests : IDisposable
     }
 
     [Fact]
+    public void An_upgrade_that_can_no_longer_be_paid_for_ends_the_tutorial_and_lets_the_screen_go()
+    {
+        game.Finished("tutorialCamera", "tutorialFirstTower");
+        game.PassLevel(won: true, gold: 1000);
+        game.TapPointer();
+        game.Get<IWallet>().TrySpend(game.Gold.Of<Gold>());
+        game.Run(1.5f);
+
+        Assert.Equal((0, 0d), (game.ProductionCard.CurrentLevel, game.Gold));
+        Assert.Contains("tutorialProduction", game.Completed());
+        Assert.Equal((false, false), (TutorialSteps.OverlayBlocks, game.InProgress()));
+        Assert.Null(TutorialSteps.Pointer);
+        Assert.True(game.CanTap(game.TabOf("Battle")));
+    }
+
+    [Fact]
     public void Home_closed_under_a_running_tutorial_lets_the_screen_go_and_the_tutorial_comes_back()
     {
         game.Finished("tutorialCamera", "tutorialFirstTower", "tutorialProduction");
