@@ -9,6 +9,9 @@ public sealed class SignalBus
     private readonly Dictionary<Type, SignalChannel> channels = [];
     private long newestSubscription;
 
+    /// <summary>The handlers subscribed to all signals together; a count that only a leak makes grow.</summary>
+    public int SubscriptionCount => channels.Values.Sum(channel => channel.Count);
+
     /// <summary>Makes a signal class or marker interface known. Firing or subscribing to an unknown one is an error.</summary>
     public void Declare<TSignal>() where TSignal : class => channels.TryAdd(typeof(TSignal), new SignalChannel(typeof(TSignal)));
 

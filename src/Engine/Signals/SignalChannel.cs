@@ -8,6 +8,8 @@ internal sealed class SignalChannel(Type signalType)
     /// <summary>The interfaces of the signal's class, but for the one that the compiler gives every record.</summary>
     public Type[] Markers => field ??= [.. signalType.GetInterfaces().Except([typeof(IEquatable<>).MakeGenericType(signalType)])];
 
+    public int Count => subscriptions.Count;
+
     public void Add(Subscription subscription) => subscriptions.Add(subscription);
 
     public void Remove(Subscription subscription) => subscriptions.Remove(subscription);

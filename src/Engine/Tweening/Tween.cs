@@ -9,6 +9,9 @@ public abstract partial class Tween : IWaitable
     /// <summary>The number of loops of a tween that never ends by itself.</summary>
     public const int Forever = -1;
 
+    /// <summary>How many tweens the application is running, paused ones too; a count that only a leak makes grow.</summary>
+    public static int RunningCount => Application.Current.Tweens.Count;
+
     private readonly TweenRunner runner = Application.Current.Tweens;
     private ISceneNode? target;
     private bool ended;

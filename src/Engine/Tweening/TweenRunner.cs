@@ -6,6 +6,8 @@ internal sealed class TweenRunner
     private readonly LiveList<Tween> running = new();
     private readonly Dictionary<ISceneNode, List<Tween>> byTarget = [];
 
+    public int Count => running.Count;
+
     public void Add(Tween tween) => running.Add(tween);
 
     public void Remove(Tween tween) => running.Remove(tween);

@@ -70,7 +70,7 @@ public sealed class SignalBusTests : IDisposable
     }
 
     [Fact]
-    public void A_component_listens_until_it_is_destroyed()
+    public void A_component_listens_until_it_is_destroyed_and_then_counts_no_more()
     {
         var first = engine.Spawn(new Listener(Hear));
         engine.Spawn(new Listener(Hear));
@@ -81,6 +81,7 @@ public sealed class SignalBusTests : IDisposable
         bus.Fire<Won>();
 
         Assert.Equal(3, heard.Count);
+        Assert.Equal(1, bus.SubscriptionCount);
     }
 
     private void Hear() => heard.Add("heard");

@@ -118,6 +118,7 @@ public sealed class TweenTests : TweenTestBase
         Tenths(3);
 
         Assert.Equal(["hidden"], Calls);
+        Assert.Equal(0, Tween.RunningCount);
     }
 
     [Fact]
