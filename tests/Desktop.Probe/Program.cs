@@ -1,10 +1,13 @@
-// The real host for the window tests. With the argument "game" it runs a short game and prints what that shows.
+// The real host for the window tests. With the argument "game" it runs a short game and prints what that shows; with
+// "home" it runs the shipped game and says when its home screen is ready.
 // Otherwise it runs a scene that prints what reaches it, and the one optional argument is a content folder.
 using Moxtel.Bastivo.Desktop;
 using Moxtel.Bastivo.Desktop.Probe;
 
 if (args is [ShortGame.Argument])
     return (int)DesktopHost.Play(ShortGame.Options());
+if (args is [HomeWatch.Argument])
+    return (int)DesktopHost.Play(HomeWatch.Options());
 
 var assets = new AssetCatalog();
 assets.Add(SceneTemplate.PathOf("Probe"),
