@@ -5,49 +5,13 @@ using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>
-/// A fresh game in the real window for one stop. Its steps and its seed are fixed, so its pictures repeat.
-/// The driver's verbs draw nothing, which keeps long waits short.
-/// </summary>
-internal sealed class Visit : Driver, IDisposable
+/// <summary>A fresh game in the real window for one stop, whose pictures repeat.</summary>
+internal sealed class Visit(TourStop stop, string pictureFolder, (int, int) size)
+    : WindowedGame(AssetsOf(stop), stop.Scene == null ? GameAssets.FirstScene : OwnScene, size)
 {
     private const string OwnScene = "TourStop";
 
-    private readonly string name;
-    private readonly string pictureFolder;
-    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("bastivo-tour-");
-    private readonly DesktopHost host;
-
-    public Visit(TourStop stop, string pictureFolder, (int, int) size)
-    {
-        (name, this.pictureFolder) = (stop.Name, pictureFolder);
-        try
-        {
-            var assets = stop.Assets();
-            if (stop.Scene != null)
-                assets.Add(SceneTemplate.PathOf(OwnScene), stop.Scene);
-
-            host = new DesktopHost(new HostOptions(assets, stop.Scene == null ? GameAssets.FirstScene : OwnScene)
-            {
-                DataFolder = dataFolder.FullName,
-                WindowSize = size,
-                Uncapped = true,
-                Seed = 1,
-                Time = Time,
-                Log = Log,
-                RunInBackground = work => work(),
-            });
-        }
-        catch
-        {
-            dataFolder.Delete(recursive: true);
-            throw;
-        }
-    }
-
-    public override RecordingLog Log { get; } = new();
-
-    protected override ManualTime Time { get; } = new();
+    private readonly string name = stop.Name;
 
     /// <summary>Writes a picture now. Every stop ends with one; those taken on the way need a suffix.</summary>
     public void Photograph(string? suffix = null)
@@ -77,15 +41,11 @@ internal sealed class Visit : Driver, IDisposable
             + $"(fastest frame {milliseconds.Min():F1} ms), {bytes:0.#} bytes allocated per frame");
     }
 
-    public void Dispose()
+    private static AssetCatalog AssetsOf(TourStop stop)
     {
-        host.Dispose();
-        dataFolder.Delete(recursive: true);
-    }
-
-    private void Show(Action<GameWindow>? beforeShowing = null)
-    {
-        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        host.RunFrame(FrameSeconds, beforeShowing);
+        var assets = stop.Assets();
+        if (stop.Scene != null)
+            assets.Add(SceneTemplate.PathOf(OwnScene), stop.Scene);
+        return assets;
     }
 }

@@ -1,0 +1,53 @@
+using Moxtel.Bastivo.Desktop;
+using Moxtel.Harness;
+
+namespace Moxtel.Bastivo.Playtest;
+
+/// <summary>
+/// A fresh game in the real window, on a data folder of its own that goes with it. Its frames have a fixed length and
+/// its seed is fixed, so its runs repeat. The driver's verbs draw nothing, which keeps long waits short.
+/// </summary>
+internal class WindowedGame : Driver, IDisposable
+{
+    private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("bastivo-window-");
+    private readonly DesktopHost host;
+
+    public WindowedGame(AssetCatalog assets, string firstScene, (int, int) size)
+    {
+        try
+        {
+            host = new DesktopHost(new HostOptions(assets, firstScene)
+            {
+                DataFolder = dataFolder.FullName,
+                WindowSize = size,
+                Uncapped = true,
+                Seed = 1,
+                Time = Time,
+                Log = Log,
+                RunInBackground = work => work(),
+            });
+        }
+        catch
+        {
+            dataFolder.Delete(recursive: true);
+            throw;
+        }
+    }
+
+    public override RecordingLog Log { get; } = new();
+
+    protected override ManualTime Time { get; } = new();
+
+    public void Dispose()
+    {
+        host.Dispose();
+        dataFolder.Delete(recursive: true);
+    }
+
+    /// <summary>Runs a frame in the window and shows it.</summary>
+    public void Show(Action<GameWindow>? beforeShowing = null)
+    {
+        Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        host.RunFrame(FrameSeconds, beforeShowing);
+    }
+}
