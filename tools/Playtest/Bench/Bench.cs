@@ -1,12 +1,21 @@
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>Measures what a frame's logic costs and how that grows with the enemies, and holds it against the budgets.</summary>
+/// <summary>
+/// Measures what a frame's logic costs and how that grows with the enemies, and whether anything piles up over many
+/// levels, and holds it against the budgets.
+/// </summary>
 internal static class Bench
 {
     private const int SmallCrowd = 200;
     private const int LargeCrowd = 2000;
+    private const int EarlyCensus = 10;
+    private const int LevelsPlayed = 100;
 
-    public static Verb Verb { get; } = new("bench", "", "measures the time and allocation of a frame without a window", Run);
+    // Two visits home may differ by a little without a leak, by an effect still fading out for instance.
+    private const int AllowedGrowth = 10;
+
+    public static Verb Verb { get; } = new(
+        "bench", "", "measures the time and allocation of a frame without a window, and growth over many levels", Run);
 
     private static bool Run(Options options)
     {
@@ -21,6 +30,11 @@ internal static class Bench
         Console.WriteLine($"{SmallCrowd} enemies, {Workloads.CrowdTowers} towers: {small}");
         Console.WriteLine($"{LargeCrowd} enemies, {Workloads.CrowdTowers} towers: {large}");
 
+        var censuses = Workloads.Levels(LevelsPlayed, EarlyCensus, LevelsPlayed);
+        var (early, late) = (censuses[0], censuses[1]);
+        Console.WriteLine($"at home after level {EarlyCensus}: {early}");
+        Console.WriteLine($"at home after level {LevelsPlayed}: {late}");
+
         Figure[] figures =
         [
             new("ms of a battle frame", battle.Milliseconds, Budget: 0.25),
@@ -29,19 +43,33 @@ internal static class Bench
             new("bytes of an idle frame at home", home.Bytes, Budget: 0),
             new($"ms of a frame with {LargeCrowd} enemies", large.Milliseconds, Budget: 8),
             new($"times the cost of {SmallCrowd} enemies", large.Milliseconds / small.Milliseconds, Budget: 12),
+            new($"objects more after level {LevelsPlayed}", late.Objects - early.Objects, AllowedGrowth),
+            new($"tweens more after level {LevelsPlayed}", late.Tweens - early.Tweens, AllowedGrowth),
+            new($"subscriptions more after level {LevelsPlayed}", late.Subscriptions - early.Subscriptions, AllowedGrowth),
         ];
         foreach (var figure in figures)
             Console.WriteLine(figure);
 
-        var missed = figures.Count(figure => !figure.IsMet);
-        Console.WriteLine($"bench: {missed} of {figures.Length} budgets missed; {Machine.Conditions}");
-        return missed == 0;
+        var (missed, unmeasured) = (figures.Count(figure => figure is { IsMeasured: true, IsMet: false }),
+            figures.Count(figure => !figure.IsMeasured));
+        var notMeasured = unmeasured > 0 ? $", {unmeasured} not measured" : "";
+        Console.WriteLine($"bench: {missed} of {figures.Length} budgets missed{notMeasured}; {Machine.Conditions}");
+        return missed + unmeasured == 0;
     }
 
-    private sealed record Figure(string Name, double Value, double Budget)
+    /// <param name="IsFloor">The budget is the least that will do, not the most.</param>
+    private sealed record Figure(string Name, double Value, double Budget, bool IsFloor = false)
     {
-        public bool IsMet => Value <= Budget;
+        public bool IsMeasured => !double.IsNaN(Value);
 
-        public override string ToString() => $"{Value,9:0.###} {Name,-36} budget {Budget,-5} {(IsMet ? "ok" : "MISSED")}";
+        public bool IsMet => IsFloor ? Value >= Budget : Value <= Budget;
+
+        public override string ToString() => IsMeasured
+            ? $"{Value,9:0.###} {Name,-36} budget {Budget,-5} {(IsMet ? "ok" : $"MISSED by {Shortfall}")}"
+            : $"{"-",9} {Name,-36} budget {Budget,-5} not measured";
+
+        private string Shortfall => Budget == 0
+            ? $"{Math.Abs(Value - Budget):0.###}"
+            : $"{Math.Abs(Value - Budget):0.###} ({Math.Abs(Value - Budget) / Budget:P0})";
     }
 }

@@ -1,5 +1,6 @@
 using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Settings;
+using Moxtel.Bastivo.UI;
 using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
@@ -27,6 +28,14 @@ internal static class Workloads
     public static (int Level, FrameCost Cost) HeaviestLevel()
     {
         using var game = GameDriver.Start();
+        var level = game.EnterHeaviestLevel();
+        return (level, FrameCost.Of(game, _ => game.LevelState == LevelState.Started));
+    }
+
+    /// <summary>Starts the battle of the shipped level with the most enemies, with a new tower on every point.</summary>
+    /// <returns>The number of the level.</returns>
+    public static int EnterHeaviestLevel(this Driver game)
+    {
         var order = ResourceFolders.Load<LevelsOrder>("Configs/LevelsOrder");
         var level = 1 + order.TutorialLevels.Concat(order.MainLevels).Index()
             .MaxBy(entry => entry.Item.WavesSetups.Sum(waves => waves.TotalEnemiesCount)).Index;
@@ -34,7 +43,7 @@ internal static class Workloads
         game.GoToLevel(level);
         game.StartBattle();
         game.FillBuildPoints(KindsOfEraOf(level, game));
-        return (level, FrameCost.Of(game, _ => game.LevelState == LevelState.Started));
+        return level;
     }
 
     /// <summary>So many enemies marching between two rows of towers of all kinds. None dies, so their number holds.</summary>
@@ -53,6 +62,38 @@ internal static class Workloads
         game.RunUntil(() => game.LivingEnemies.Count() == enemies);
         return FrameCost.Of(game, frames => frames < MeasuredFrames);
     }
+
+    /// <summary>
+    /// Levels one after another as a player goes through them by taps, each fought to its end with a tower of the era
+    /// on every point. Takes a census at home after each of the levels asked for.
+    /// </summary>
+    public static List<Census> Levels(int count, params int[] censusAfter)
+    {
+        using var game = GameDriver.Start();
+        List<Census> censuses = [];
+        for (var played = 1; played <= count; played++)
+        {
+            game.StartLevel();
+            game.FillBuildPoints(KindsOfEraOf(game.LevelNumber, game));
+            game.FightToTheEnd();
+            game.ComeHome();
+            if (censusAfter.Contains(played))
+                censuses.Add(Census.Of(game));
+        }
+
+        game.Log.ThrowIfErrors();
+        return censuses;
+    }
+
+    private static void ComeHome(this Driver game) => game.RunUntil(() =>
+    {
+        if (game.IsAdOpen)
+            game.WatchAd();
+        else if (Scenes.FindFirst<ResultWindow>() is { IsOpening: false } result && game.CanTap(Driver.ButtonOf(result, "Continue")))
+            game.Tap(Driver.ButtonOf(result, "Continue"));
+
+        return Scenes.FindFirst<HomeWindow>() is { CanStartLevel: true, IsOpening: false };
+    });
 
     private static List<TowerSetup> KindsOfEraOf(int level, Driver game)
     {
