@@ -7,6 +7,7 @@ Verb[] verbs =
     Crash.Verb,
     KeepSaving.Verb,
     Tour.Verb,
+    WindowBattle.Verb,
 ];
 
 try

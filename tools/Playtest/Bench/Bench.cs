@@ -1,8 +1,8 @@
 namespace Moxtel.Bastivo.Playtest;
 
 /// <summary>
-/// Measures what a frame's logic costs and how that grows with the enemies, and whether anything piles up over many
-/// levels, and holds it against the budgets.
+/// Measures what a frame costs without a window and in the real one, how that grows with the enemies, how soon the game
+/// starts, how much memory it takes and whether anything piles up over many levels, and holds each against its budget.
 /// </summary>
 internal static class Bench
 {
@@ -14,8 +14,10 @@ internal static class Bench
     // Two visits home may differ by a little without a leak, by an effect still fading out for instance.
     private const int AllowedGrowth = 10;
 
+    private static readonly TimeSpan WindowPatience = TimeSpan.FromMinutes(30);
+
     public static Verb Verb { get; } = new(
-        "bench", "", "measures the time and allocation of a frame without a window, and growth over many levels", Run);
+        "bench", "", "measures frames without a window and in the real one, the start, memory and growth over many levels", Run);
 
     private static bool Run(Options options)
     {
@@ -35,6 +37,8 @@ internal static class Bench
         Console.WriteLine($"at home after level {EarlyCensus}: {early}");
         Console.WriteLine($"at home after level {LevelsPlayed}: {late}");
 
+        var loadAsTheWindowOpens = Machine.Load;
+        var (window, startSeconds) = InTheWindow();
         Figure[] figures =
         [
             new("ms of a battle frame", battle.Milliseconds, Budget: 0.25),
@@ -43,6 +47,11 @@ internal static class Bench
             new("bytes of an idle frame at home", home.Bytes, Budget: 0),
             new($"ms of a frame with {LargeCrowd} enemies", large.Milliseconds, Budget: 8),
             new($"times the cost of {SmallCrowd} enemies", large.Milliseconds / small.Milliseconds, Budget: 12),
+            new("frames a second in the window", window?.FramesPerSecond ?? double.NaN, Budget: 60, IsFloor: true),
+            new($"% of frames within {WindowBattle.FrameBudgetMilliseconds} ms", 100 * window?.WithinBudget ?? double.NaN,
+                Budget: 99, IsFloor: true),
+            new("MB at most with the window open", window?.PeakMegabytes ?? double.NaN, Budget: 300),
+            new("s from launch to a usable home", startSeconds?.Average() ?? double.NaN, Budget: 2),
             new($"objects more after level {LevelsPlayed}", late.Objects - early.Objects, AllowedGrowth),
             new($"tweens more after level {LevelsPlayed}", late.Tweens - early.Tweens, AllowedGrowth),
             new($"subscriptions more after level {LevelsPlayed}", late.Subscriptions - early.Subscriptions, AllowedGrowth),
@@ -53,8 +62,34 @@ internal static class Bench
         var (missed, unmeasured) = (figures.Count(figure => figure is { IsMeasured: true, IsMet: false }),
             figures.Count(figure => !figure.IsMeasured));
         var notMeasured = unmeasured > 0 ? $", {unmeasured} not measured" : "";
-        Console.WriteLine($"bench: {missed} of {figures.Length} budgets missed{notMeasured}; {Machine.Conditions}");
+        Console.WriteLine($"bench: {missed} of {figures.Length} budgets missed{notMeasured}; {Machine.Conditions(loadAsTheWindowOpens)}");
         return missed + unmeasured == 0;
+    }
+
+    /// <summary>The battle in the real window, and the start of the game, each in a process of its own on a virtual display.</summary>
+    private static (WindowCost? Window, double[]? StartSeconds) InTheWindow()
+    {
+        using var display = VirtualDisplay.TryStart(out var problem);
+        if (display == null)
+        {
+            Console.WriteLine(problem);
+            return (null, null);
+        }
+
+        WindowCost? window;
+        using (var battle = display.Run("Playtest", WindowBattle.Verb.Name))
+        {
+            window = battle.WaitForExit(WindowPatience) ? WindowCost.LatestIn(battle.Lines) : null;
+            Console.WriteLine(window is null
+                ? $"The battle in the window failed. It printed:\n{battle.Output}"
+                : $"level {window.Level} in the window at {WindowBattle.Size.Width} x {WindowBattle.Size.Height}, uncapped: {window}");
+        }
+
+        var (startSeconds, failure) = StartUp.Measure(display);
+        Console.WriteLine(startSeconds is null
+            ? failure
+            : $"{StartUp.Starts} starts to a usable home: {string.Join(", ", startSeconds.Select(seconds => $"{seconds:F2} s"))}");
+        return (window, startSeconds);
     }
 
     /// <param name="IsFloor">The budget is the least that will do, not the most.</param>

@@ -14,8 +14,14 @@ internal static class Machine
 
     private static int Cores => System.Environment.ProcessorCount;
 
-    public static string Conditions => OperatingSystem.IsLinux() && ReadLoad(out var load, 1) == 1
-        ? $"the main thread's processor time, at a load of {load:F1} on {Cores} cores"
+    /// <summary>The number of tasks that were running or waiting to run, averaged over the last minute.</summary>
+    public static double? Load => OperatingSystem.IsLinux() && ReadLoad(out var load, 1) == 1 ? load : null;
+
+    /// <summary>Which clock the figures were taken by, and how busy the machine was then.</summary>
+    /// <param name="earlierLoad">The load when the figures in wall time began.</param>
+    public static string Conditions(double? earlierLoad) => Load is { } load
+        ? $"windowless frames in the main thread's processor time, the window and the start in wall time; at a load of "
+            + $"{earlierLoad:F1} as the window opened and {load:F1} at the end, on {Cores} cores"
         : $"wall time, on {Cores} cores";
 
     [DllImport("libc", EntryPoint = "clock_gettime")]
