@@ -38,7 +38,7 @@ internal static class Bench
         Console.WriteLine($"at home after level {LevelsPlayed}: {late}");
 
         var loadAsTheWindowOpens = Machine.Load;
-        var (window, startSeconds) = InTheWindow();
+        var (window, starts) = InTheWindow();
         Figure[] figures =
         [
             new("ms of a battle frame", battle.Milliseconds, Budget: 0.25),
@@ -51,7 +51,8 @@ internal static class Bench
             new($"% of frames within {WindowBattle.FrameBudgetMilliseconds} ms", 100 * window?.WithinBudget ?? double.NaN,
                 Budget: 99, IsFloor: true),
             new("MB at most with the window open", window?.PeakMegabytes ?? double.NaN, Budget: 300),
-            new("s from launch to a usable home", startSeconds?.Average() ?? double.NaN, Budget: 2),
+            new("MB of the game at home", starts?.MegabytesAtHome ?? double.NaN, Budget: 300),
+            new("s from launch to a usable home", starts?.Seconds.Average() ?? double.NaN, Budget: 2),
             new($"objects more after level {LevelsPlayed}", late.Objects - early.Objects, AllowedGrowth),
             new($"tweens more after level {LevelsPlayed}", late.Tweens - early.Tweens, AllowedGrowth),
             new($"subscriptions more after level {LevelsPlayed}", late.Subscriptions - early.Subscriptions, AllowedGrowth),
@@ -67,7 +68,7 @@ internal static class Bench
     }
 
     /// <summary>The battle in the real window, and the start of the game, each in a process of its own on a virtual display.</summary>
-    private static (WindowCost? Window, double[]? StartSeconds) InTheWindow()
+    private static (WindowCost? Window, StartUp.Starts? Starts) InTheWindow()
     {
         using var display = VirtualDisplay.TryStart(out var problem);
         if (display == null)
@@ -85,11 +86,9 @@ internal static class Bench
                 : $"level {window.Level} in the window at {WindowBattle.Size.Width} x {WindowBattle.Size.Height}, uncapped: {window}");
         }
 
-        var (startSeconds, failure) = StartUp.Measure(display);
-        Console.WriteLine(startSeconds is null
-            ? failure
-            : $"{StartUp.Starts} starts to a usable home: {string.Join(", ", startSeconds.Select(seconds => $"{seconds:F2} s"))}");
-        return (window, startSeconds);
+        var (starts, failure) = StartUp.Measure(display);
+        Console.WriteLine(starts is null ? failure : $"{StartUp.Count} starts to a usable home: {starts}");
+        return (window, starts);
     }
 
     /// <param name="IsFloor">The budget is the least that will do, not the most.</param>

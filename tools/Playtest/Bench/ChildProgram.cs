@@ -30,6 +30,16 @@ internal sealed class ChildProgram : IDisposable
 
     public string Output => string.Join('\n', lines);
 
+    /// <summary>The memory of the program's own that is in use now.</summary>
+    public double WorkingSetMegabytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64 / 1e6;
+        }
+    }
+
     /// <summary>How long after its start the program printed the line; null if it ended or ran out of time first.</summary>
     public TimeSpan? WaitForLine(string line, TimeSpan patience)
     {

@@ -10,33 +10,42 @@ namespace Moxtel.Bastivo.Playtest;
 /// </summary>
 internal static class StartUp
 {
-    public const int Starts = 3;
+    public const int Count = 3;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <returns>The seconds of each start, or null with the program's output if one failed.</returns>
-    public static (double[]? Seconds, string Failure) Measure(VirtualDisplay display)
+    /// <returns>The seconds of each start and the memory of the last at home, or null with the output of one that failed.</returns>
+    public static (Starts? Starts, string Failure) Measure(VirtualDisplay display)
     {
         var home = Directory.CreateTempSubdirectory("bastivo-start-");
         try
         {
             PlayBefore(Path.Combine(home.FullName, "Bastivo"));
-            List<double> seconds = [];
-            for (var start = 0; start < Starts; start++)
+            var (seconds, megabytes) = (new double[Count], 0.0);
+            for (var start = 0; start < Count; start++)
             {
                 using var game = display.Run("Desktop.Probe", HomeWatch.Argument, home.FullName);
-                var ready = game.WaitForLine(HomeWatch.Line, Patience);
-                if (ready is not { } taken || !game.Quit(Patience))
-                    return (null, $"The game did not come home and quit. It printed:\n{game.Output}");
-                seconds.Add(taken.TotalSeconds);
+                if (game.WaitForLine(HomeWatch.Line, Patience) is not { } taken)
+                    return (null, $"The game did not come home. It printed:\n{game.Output}");
+
+                (seconds[start], megabytes) = (taken.TotalSeconds, game.WorkingSetMegabytes);
+                if (!game.Quit(Patience))
+                    return (null, $"The game did not quit when asked. It printed:\n{game.Output}");
             }
 
-            return ([.. seconds], "");
+            return (new Starts(seconds, megabytes), "");
         }
         finally
         {
             home.Delete(recursive: true);
         }
+    }
+
+    /// <param name="MegabytesAtHome">The working set of the game as its home first takes a tap.</param>
+    public sealed record Starts(double[] Seconds, double MegabytesAtHome)
+    {
+        public override string ToString() =>
+            $"{string.Join(", ", Seconds.Select(seconds => $"{seconds:F2} s"))}, with {MegabytesAtHome:F0} MB in memory at home";
     }
 
     /// <summary>A first start without a window, on the folder on disk: it answers the consent as a player would.</summary>
