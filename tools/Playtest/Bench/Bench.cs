@@ -63,11 +63,12 @@ internal static class Bench
         var (missed, unmeasured) = (figures.Count(figure => figure is { IsMeasured: true, IsMet: false }),
             figures.Count(figure => !figure.IsMeasured));
         var notMeasured = unmeasured > 0 ? $", {unmeasured} not measured" : "";
-        Console.WriteLine($"bench: {missed} of {figures.Length} budgets missed{notMeasured}; {Machine.Conditions(loadAsTheWindowOpens)}");
+        var conditions = Machine.Conditions(loadAsTheWindowOpens);
+        Console.WriteLine($"bench: {missed} of {figures.Length} budgets missed{notMeasured}; {conditions}");
         return missed + unmeasured == 0;
     }
 
-    /// <summary>The battle in the real window, and the start of the game, each in a process of its own on a virtual display.</summary>
+    /// <summary>The battle in the real window and the start of the game, each in a process of its own.</summary>
     private static (WindowCost? Window, StartUp.Starts? Starts) InTheWindow()
     {
         using var display = VirtualDisplay.TryStart(out var problem);
@@ -83,7 +84,8 @@ internal static class Bench
             window = battle.WaitForExit(WindowPatience) ? WindowCost.LatestIn(battle.Lines) : null;
             Console.WriteLine(window is null
                 ? $"The battle in the window failed. It printed:\n{battle.Output}"
-                : $"level {window.Level} in the window at {WindowBattle.Size.Width} x {WindowBattle.Size.Height}, uncapped: {window}");
+                : $"level {window.Level} in the window at {WindowBattle.Size.Width} x {WindowBattle.Size.Height}, "
+                    + $"uncapped: {window}");
         }
 
         var (starts, failure) = StartUp.Measure(display);

@@ -14,7 +14,8 @@ internal sealed record Census(int Objects, int Tweens, int Subscriptions, long M
     }
 
     public override string ToString() =>
-        $"{Objects} objects, {Tweens} tweens, {Subscriptions} subscriptions, {ManagedBytes / 1e6:F1} MB managed, with the log and vibrations that the test platform keeps";
+        $"{Objects} objects, {Tweens} tweens, {Subscriptions} subscriptions, "
+        + $"{ManagedBytes / 1e6:F1} MB managed, with the log and vibrations that the test platform keeps";
 
     private static int CountWithChildren(SceneObject root) =>
         1 + root.Transform.Children.Sum(child => CountWithChildren(child.SceneObject));

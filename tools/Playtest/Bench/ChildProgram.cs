@@ -14,7 +14,11 @@ internal sealed class ChildProgram : IDisposable
     /// <param name="environment">Variables to set; a null value removes one.</param>
     public ChildProgram(string assembly, string argument, (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [assembly, argument]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo("dotnet", [assembly, argument])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
@@ -49,7 +53,8 @@ internal sealed class ChildProgram : IDisposable
     }
 
     /// <summary>Waits for the end, and for the last of the output. True if the program ended well.</summary>
-    public bool WaitForExit(TimeSpan patience) => process.WaitForExit(patience) && process.WaitForExit(-1) && process.ExitCode == 0;
+    public bool WaitForExit(TimeSpan patience) =>
+        process.WaitForExit(patience) && process.WaitForExit(-1) && process.ExitCode == 0;
 
     /// <summary>Asks the program to quit, as the system does at a shutdown, and waits for it.</summary>
     public bool Quit(TimeSpan patience)

@@ -14,7 +14,7 @@ internal static class StartUp
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    /// <returns>The seconds of each start and the memory of the last at home, or null with the output of one that failed.</returns>
+    /// <returns>The seconds of each start and the memory of the last, or null with the output of one that failed.</returns>
     public static (Starts? Starts, string Failure) Measure(VirtualDisplay display)
     {
         var home = Directory.CreateTempSubdirectory("bastivo-start-");

@@ -21,7 +21,8 @@ internal sealed class VirtualDisplay : IDisposable
     public static VirtualDisplay? TryStart(out string problem)
     {
         problem = "";
-        var start = new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"])
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp", "-noreset"];
+        var start = new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

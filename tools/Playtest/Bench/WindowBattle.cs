@@ -4,7 +4,7 @@ using Moxtel.Bastivo.Templates;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>The process in which <see cref="Bench"/> measures the real window, so that its memory is the window's alone.</summary>
+/// <summary>The process in which <see cref="Bench"/> measures the real window, so that the memory is the window's.</summary>
 internal static class WindowBattle
 {
     public const double FrameBudgetMilliseconds = 25;

@@ -89,8 +89,9 @@ internal static class Workloads
     {
         if (game.IsAdOpen)
             game.WatchAd();
-        else if (Scenes.FindFirst<ResultWindow>() is { IsOpening: false } result && game.CanTap(Driver.ButtonOf(result, "Continue")))
-            game.Tap(Driver.ButtonOf(result, "Continue"));
+        else if (Scenes.FindFirst<ResultWindow>() is { IsOpening: false } result
+                 && Driver.ButtonOf(result, "Continue") is var next && game.CanTap(next))
+            game.Tap(next);
 
         return Scenes.FindFirst<HomeWindow>() is { CanStartLevel: true, IsOpening: false };
     });
