@@ -12,12 +12,16 @@ public abstract partial class Driver
     /// <summary>The length of the frames that the driver runs.</summary>
     public float FrameSeconds { get; set; } = 1f / 60;
 
+    /// <summary>Called after every frame that the driver runs, with the frame's length.</summary>
+    public event Action<float>? FrameRun;
+
     public void Frame() => Frame(FrameSeconds);
 
     public void Frame(float seconds)
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
         Application.Current.RunFrame(seconds);
+        FrameRun?.Invoke(seconds);
     }
 
     public void Frames(int count)

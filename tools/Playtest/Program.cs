@@ -6,6 +6,7 @@ Verb[] verbs =
     Bench.Verb,
     Crash.Verb,
     KeepSaving.Verb,
+    Monkey.Verb,
     Tour.Verb,
     WindowBattle.Verb,
 ];
