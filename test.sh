@@ -8,3 +8,11 @@ need_packages "${window_packages[@]}" xvfb xauth xdotool
 dotnet build Bastivo.slnx -warnaserror
 dotnet format Bastivo.slnx --verify-no-changes --no-restore
 dotnet test --solution Bastivo.slnx --no-build
+
+# A short monkey: a seed for each culture, from a fresh start and from an advanced save, side by side.
+monkeys=()
+for seed in 1 2 3 4 5 6; do
+  dotnet run --no-build --project tools/Playtest -- monkey --seed "$seed" --frames 50000 &
+  monkeys+=($!)
+done
+for monkey in "${monkeys[@]}"; do wait "$monkey"; done
