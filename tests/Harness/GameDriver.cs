@@ -28,11 +28,17 @@ public sealed partial class GameDriver : EngineDriver
     /// <summary>Quits as a player would, and starts again on the same machine.</summary>
     public void Restart(Action<WindowlessPlatform>? meanwhile = null)
     {
+        Reopen(meanwhile);
+        FinishStartUp();
+    }
+
+    /// <summary>Quits, and opens the first scene again on the same machine, but runs no frame.</summary>
+    public void Reopen(Action<WindowlessPlatform>? meanwhile = null)
+    {
         Application.Dispose();
         meanwhile?.Invoke(Platform);
         Application = new Application(Platform, assets);
         Scenes.Open(GameAssets.FirstScene);
-        FinishStartUp();
     }
 
     private static GameDriver Launch(ReadOnlySpan<Action<WindowlessPlatform>> fixtures, bool toEndOfStartUp, bool withTutorials)

@@ -142,13 +142,30 @@ internal sealed class MonkeyRun
         }
     }
 
-    /// <summary>Quits and starts again, now and then after a while away. A full disk is given room first, or nothing new could be kept.</summary>
+    /// <summary>
+    /// Quits and starts again, now and then after a while away. On a full disk, which may stay full, what counts is the
+    /// save file; otherwise it is everything, since quitting saves.
+    /// </summary>
     private void Restart()
     {
-        repairAt = 0;
-        RepairIfDue();
-        var before = SavedState.Of(game);
+        if (random.Next(2) == 0)
+        {
+            repairAt = 0;
+            RepairIfDue();
+        }
+
+        if (watch.DiskIsFull)
+            counts["of them on a full disk"] = counts.GetValueOrDefault("of them on a full disk") + 1;
+        var before = watch.DiskIsFull ? SavedState.OnDisk(game) : SavedState.Of(game);
         var away = TimeSpan.FromMinutes(random.Next(2) * random.NextDouble() * 600);
+
+        // Now and then the window is closed on the splash, before the save has been loaded.
+        if (random.Next(3) == 0)
+        {
+            game.Reopen();
+            game.Frames(random.Next(0, 90));
+        }
+
         game.Restart(machine => machine.Time.Advance(away));
         watch.Bind();
         watch.Report(SavedState.Lost(before, SavedState.Of(game)));
