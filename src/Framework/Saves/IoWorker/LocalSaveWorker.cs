@@ -17,7 +17,17 @@ public sealed partial class LocalSaveWorker : ISaveIoWorker
 
     private void SafeWriteFile(byte[] data)
     {
-        WriteToDisk(TemporaryName, data);
+        try
+        {
+            WriteToDisk(TemporaryName, data);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            // Half a file, as a full disk leaves, would look to the next start like an interrupted save.
+            Try(() => files.Delete(TemporaryName), quietly: true);
+            throw;
+        }
+
         SafeCommitFile();
     }
 
@@ -48,7 +58,7 @@ public sealed partial class LocalSaveWorker : ISaveIoWorker
         files.Sync(name);
     }
 
-    private static bool Try(Action fileWork)
+    private static bool Try(Action fileWork, bool quietly = false)
     {
         try
         {
@@ -57,7 +67,8 @@ public sealed partial class LocalSaveWorker : ISaveIoWorker
         }
         catch (Exception error) when (error.IsFileError())
         {
-            Logger.Error(error.ToString());
+            if (!quietly)
+                Logger.Error(error.ToString());
             return false;
         }
     }

@@ -75,6 +75,25 @@ public sealed class SaveCommitTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_save_that_a_full_disk_cut_short_leaves_no_half_file_for_the_next_start_to_set_aside(int earlierSaves)
+    {
+        using var bench = new SaveBench();
+        for (var coins = 1; coins <= earlierSaves; coins++)
+            bench.Save(coins);
+
+        bench.Files.IsFull = true;
+        bench.Save(9);
+        bench.Files.Repair();
+        Assert.Single(bench.Log.TakeErrors());
+
+        Assert.DoesNotContain("save.dat.tmp", bench.Files.Names);
+        Assert.Equal(earlierSaves == 0 ? null : earlierSaves, bench.Load());
+        Assert.Empty(bench.Kept);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Nothing_is_written_until_a_save_that_failed_to_load_has_been_kept(bool readable)
