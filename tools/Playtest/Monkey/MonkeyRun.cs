@@ -158,17 +158,31 @@ internal sealed class MonkeyRun
             counts["of them on a full disk"] = counts.GetValueOrDefault("of them on a full disk") + 1;
         var before = watch.DiskIsFull ? SavedState.OnDisk(game) : SavedState.Of(game);
         var away = TimeSpan.FromMinutes(random.Next(2) * random.NextDouble() * 600);
-
-        // Now and then the window is closed on the splash, before the save has been loaded.
-        if (random.Next(3) == 0)
+        var preferences = new Dictionary<string, string>();
+        void Leave(WindowlessPlatform machine)
         {
-            game.Reopen();
-            game.Frames(random.Next(0, 90));
+            preferences = SavedState.Preferences(machine.Files);
+            machine.Time.Advance(away);
         }
 
-        game.Restart(machine => machine.Time.Advance(away));
+        // Now and then the window is closed again on the splash, before the save has been loaded.
+        if (random.Next(3) == 0)
+        {
+            game.Reopen(Leave);
+            game.Frames(random.Next(0, 90));
+            game.Restart();
+        }
+        else
+        {
+            game.Restart(Leave);
+        }
+
         watch.Bind();
-        watch.Report(SavedState.Lost(before, SavedState.Of(game)));
+        watch.Report(SavedState.Lost("save record", before, SavedState.Of(game)));
+
+        // Offers that come back with time may have come back while the player was away.
+        if (away == TimeSpan.Zero)
+            watch.Report(SavedState.Lost("preference", preferences, SavedState.Preferences(game.Platform.Files)));
     }
 
     private void GoHome() => watch.Report(WayHome.Go(game, () => watch.Frames));
