@@ -8,10 +8,6 @@ public static class Rng
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InsideUnitCircle => OnUnitCircle * MathF.Sqrt(Value);
-
-    public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     public static Vector2 OnUnitCircle
     {
         get

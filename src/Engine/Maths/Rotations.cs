@@ -30,15 +30,6 @@ public static class Rotations
             return Quaternion.CreateFromRotationMatrix(Matrix4x4.Create(new(x, 0), new(y, 0), new(z, 0), Vector4.UnitW));
         }
 
-        public static float AngleBetween(Quaternion a, Quaternion b) =>
-            float.RadiansToDegrees(2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))));
-
-        public static Quaternion TurnTowards(Quaternion from, Quaternion to, float maxDegrees)
-        {
-            var angle = AngleBetween(from, to);
-            return angle <= maxDegrees ? to : Quaternion.Slerp(from, to, maxDegrees / angle);
-        }
-
         public Vector3 Rotate(Vector3 vector) => Vector3.Transform(vector, rotation);
 
         /// <summary>The Euler angles, each from 0 to 360.</summary>

@@ -25,8 +25,6 @@ public static class Vectors
 
         public Vector3 WithZ(float z) => vector with { Z = z };
 
-        public Vector3 NoLongerThan(float length) => vector.Length() > length ? vector.Normalized * length : vector;
-
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + Vector3.Normalize(to - from) * maxStep;
     }

@@ -10,8 +10,6 @@ public sealed class Mesh(MeshVertex[] vertices)
 {
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
 
-    public int TriangleCount => vertices.Length / 3;
-
     public Bounds Bounds { get; } = vertices is [var first, ..]
         ? vertices.Aggregate(new Bounds(first.Position, first.Position), (box, vertex) => box.Including(vertex.Position))
         : default;

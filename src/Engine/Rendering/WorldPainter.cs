@@ -15,8 +15,6 @@ public sealed class WorldPainter
 
     public Matrix4x4 ViewProjection { get; private set; }
     public Vector3 CameraPosition { get; private set; }
-    public Vector3 CameraRight { get; private set; }
-    public Vector3 CameraUp { get; private set; }
     public Daylight Light { get; private set; }
     public Color SkyTop { get; private set; }
     public Color SkyBottom { get; private set; }
@@ -80,15 +78,6 @@ public sealed class WorldPainter
             batch.Add(new QuadCorner(position, new Vector2(u, v) + material.TextureOffset, color));
     }
 
-    /// <summary>Adds a quad that faces the camera.</summary>
-    public void AddFacingQuad(Vector3 center, Vector2 size, Material material, Color tint, float degrees = 0)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        var right = (CameraRight * cos + CameraUp * sin) * (size.X / 2);
-        var up = (CameraUp * cos - CameraRight * sin) * (size.Y / 2);
-        AddQuad(center - right - up, center + right - up, center + right + up, center - right + up, material, tint);
-    }
-
     internal void Begin(SceneCamera? eye, Daylight light, Sky? sky)
     {
         Opaque.Clear();
@@ -104,7 +93,7 @@ public sealed class WorldPainter
             return;
 
         ViewProjection = camera.ViewProjection;
-        (CameraPosition, CameraRight, CameraUp) = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up);
+        CameraPosition = camera.Transform.Position;
         view = new Frustum(ViewProjection);
     }
 

@@ -1,6 +1,6 @@
 namespace Moxtel.Engine;
 
-/// <summary>Fades, tints, moves, sizes, fills and scrolls widgets. Each has its subject as its target and dies with it.</summary>
+/// <summary>Fades, tints and scrolls widgets. Each has its subject as its target and dies with it.</summary>
 public static class WidgetTweens
 {
     public static ValueTween<float> TweenAlpha(this CanvasGroup group, float to, float seconds) =>
@@ -11,15 +11,6 @@ public static class WidgetTweens
 
     public static ValueTween<Color> TweenColor(this Graphic graphic, Color to, float seconds) =>
         Tween.Property(() => graphic.Color, color => graphic.Color = color, to, seconds).On(graphic);
-
-    public static ValueTween<float> TweenFill(this Image image, float to, float seconds) =>
-        Tween.Property(() => image.FillAmount, amount => image.FillAmount = amount, to, seconds).On(image);
-
-    public static ValueTween<Vector2> TweenAnchoredPosition(this RectTransform rect, Vector2 to, float seconds) =>
-        Tween.Property(() => rect.AnchoredPosition, position => rect.AnchoredPosition = position, to, seconds).On(rect);
-
-    public static ValueTween<Vector2> TweenSize(this RectTransform rect, Vector2 to, float seconds) =>
-        Tween.Property(() => rect.Size, size => rect.Size = size, to, seconds).On(rect);
 
     public static ValueTween<float> TweenVerticalPosition(this ScrollView view, float to, float seconds) =>
         Tween.Property(() => view.VerticalPosition, position => view.VerticalPosition = position, to, seconds).On(view);

@@ -32,10 +32,6 @@ public sealed partial class MeshBuilder
             turn: band * 180f / sides)));
     }
 
-    /// <summary>The upper half of a ball.</summary>
-    public MeshPart Dome(Color color, float radius, int sides = 8) =>
-        Lathe(color, sides, (radius, 0), (radius * 0.87f, radius * 0.5f), (radius * 0.5f, radius * 0.87f), (0, radius));
-
     /// <summary>A prism from one point to another.</summary>
     public MeshPart Rod(Color color, Vector3 from, Vector3 to, float radius, int sides = 5, float taper = 1) =>
         Prism(color, radius, Vector3.Distance(from, to), sides, taper)
