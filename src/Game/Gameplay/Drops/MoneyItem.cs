@@ -15,9 +15,6 @@ public sealed class MoneyItem(
     /// <summary>Before multipliers.</summary>
     public float Amount { get; set; }
 
-    /// <summary>From the drop to the backpack. A level's end must wait longer, or its last kill pays nothing.</summary>
-    public float SecondsToCollect => jumpSettings.Duration + collectDelay;
-
     [Inject] private IBackpack Backpack { get; set; } = null!;
     [Inject] private CurrencyStatsAccess CurrencyStatsAccess { get; set; } = null!;
 
