@@ -56,13 +56,3 @@ public interface ITutorialNode
 
     int GetNodeAnalyticsIndex();
 }
-
-/// <summary>Lets one tutorial run at a time. It lives as long as the application, and is not saved.</summary>
-public sealed class TutorialConflictsResolver
-{
-    public bool TutorialInProgress { get; set; }
-
-    public void OnLaunch() => TutorialInProgress = true;
-
-    public void OnFinish() => TutorialInProgress = false;
-}
