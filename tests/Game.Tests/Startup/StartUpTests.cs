@@ -47,9 +47,8 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void The_modules_of_the_game_are_installed_in_the_shipped_order()
+    public void The_modules_of_the_game_are_installed_and_prepared_in_the_shipped_order()
     {
-        // Modules that the game does not have yet are left out; any other module, or one out of place, fails.
         string[] shipped =
         [
             "Moxtel.Ads.Internal.InternalAdsInstaller", "Moxtel.Analytics.Facebook.FacebookAnalyticsInstaller",
@@ -67,8 +66,16 @@ public sealed class StartUpTests
             "Moxtel.Analytics.Debug.DebugAnalyticsInstaller", "Moxtel.Configs.ConfigsInstaller",
             "Moxtel.Bastivo.Wallet.CurrenciesInstaller", "Moxtel.Ads.AdsInstaller",
         ];
-        var installed = new ModuleSearcher(GameModules.All).FindActiveModules().Select(module => module.GetType().FullName!).ToList();
+        string[] prepared =
+        [
+            "Moxtel.Analytics.Facebook.FacebookAnalyticsInstaller+Initializer", "Moxtel.Bastivo.BastivoInstaller+Initializer",
+            "Moxtel.Debug.FPS.FPSDebugInstaller+Initializer", "Moxtel.DebugPanel.DebugPanelInstaller+Initializer",
+            "Moxtel.Localization.Initializer", "Moxtel.Analytics.AppMetrica.AppMetricaAnalyticsInstaller+Initializer",
+            "Moxtel.Analytics.GameAnalytics.GameAnalyticsInstaller+Initializer", "Moxtel.Ads.AdsInstaller+Initializer",
+        ];
+        var modules = new ModuleSearcher(GameModules.All).FindActiveModules();
 
-        Assert.Equal(shipped.Where(installed.Contains), installed);
+        Assert.Equal(shipped, modules.Select(module => module.GetType().FullName));
+        Assert.Equal(prepared, new InitializersHolder(modules).ModuleInitializers.Select(initializer => initializer.GetType().FullName));
     }
 }
