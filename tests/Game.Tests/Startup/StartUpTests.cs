@@ -2,6 +2,8 @@ using Moxtel.AppFlow;
 using Moxtel.Bastivo.Templates;
 using Moxtel.Core;
 using Moxtel.DebugPanel;
+using Moxtel.Shop;
+using Newtonsoft.Json.Linq;
 
 namespace Moxtel.Bastivo.Tests;
 
@@ -77,5 +79,38 @@ public sealed class StartUpTests
 
         Assert.Equal(shipped, modules.Select(module => module.GetType().FullName));
         Assert.Equal(prepared, new InitializersHolder(modules).ModuleInitializers.Select(initializer => initializer.GetType().FullName));
+    }
+
+    [Fact]
+    public void A_first_start_keeps_each_setting_under_the_key_and_in_the_text_that_later_starts_read()
+    {
+        using var game = GameDriver.Start();
+        game.Frames(1);
+
+        // The device's own services keep their entries beside the game's.
+        var stored = JObject.Parse(game.Platform.Files.TextOf("preferences.json")).Properties()
+            .Where(entry => !entry.Name.StartsWith("mediation:", StringComparison.Ordinal)
+                && !entry.Name.StartsWith("notifications:", StringComparison.Ordinal))
+            .ToDictionary(entry => entry.Name, entry => entry.Value.ToString());
+        var items = game.Get<ShopItemsStorage>().ShopItems.Keys.ToList();
+        Dictionary<string, string> settings = new()
+        {
+            ["local:music"] = "True",
+            ["local:sound"] = "True",
+            ["local:vibrations"] = "True",
+            ["local:ShouldDisableAds"] = "False",
+            ["local:ShouldDisableRewardedAds"] = "False",
+            ["local:send_finish_event"] = "False",
+            ["local:Lang"] = "English",
+            ["cons"] = "1",
+        };
+
+        Assert.NotEmpty(items);
+        Assert.Equal(
+            settings.Keys.Concat(items).Concat(items.Select(id => $"local:{id}BoughtCount")).Order(StringComparer.Ordinal),
+            stored.Keys.Order(StringComparer.Ordinal));
+        Assert.All(settings, setting => Assert.Equal(setting.Value, stored[setting.Key]));
+        Assert.All(items, id => Assert.Equal("0", stored[$"local:{id}BoughtCount"]));
+        Assert.All(items, id => Assert.IsType<JArray>(JToken.Parse(stored[id])));
     }
 }
