@@ -4,6 +4,7 @@ using Moxtel.Bastivo.Playtest;
 Verb[] verbs =
 [
     Bench.Verb,
+    Campaign.Verb,
     Crash.Verb,
     KeepSaving.Verb,
     Monkey.Verb,

@@ -1,0 +1,100 @@
+using System.Text;
+
+namespace Moxtel.Bastivo.Playtest;
+
+/// <summary>A line of the balance: the figure that the campaign measured, and the rule that it is held to.</summary>
+internal sealed record Rule(string Name, string Figure, string Bound, bool Holds)
+{
+    public override string ToString() => $"{(Holds ? "ok    " : "FAILED")} {Name,-52} {Figure,-24} {Bound}";
+}
+
+/// <summary>The table of a campaign and the balance lines it is held to.</summary>
+internal static class Report
+{
+    private const double ShortestLevel = 40;
+    private const double LongestLevel = 180;
+    private const double FirstTowerPrice = 5;
+    private const double FirstTowerSeconds = 10;
+    private const int MostAttempts = 5;
+    private const double ShareLostAtLeastOnce = 1.0 / 3;
+    private const double FewestHours = 1;
+    private const double MostHours = 3;
+
+    // The levels that an era adds to the order; the rest it replays.
+    private const int LevelsPerEra = 6;
+
+    public static string Table(IReadOnlyList<Attempt> attempts)
+    {
+        var text = new StringBuilder($"{"level",5} {"era",3} {"attempts",8} {"minutes",7}  result\n");
+        foreach (var level in ByLevel(attempts))
+        {
+            var result = level.Last().Won ? "won" : "lost";
+            text.AppendLine($"{level.Key.Level,5} {level.Key.Era,3} {level.Count(),8} {level.Sum(attempt => attempt.Seconds) / 60,7:0.0}  {result}");
+        }
+
+        return text.Append($"{"all",5} {"",3} {attempts.Count,8} {attempts.Sum(attempt => attempt.Seconds) / 60,7:0.0}  in battle").ToString();
+    }
+
+    public static IEnumerable<Rule> Rules(
+        IReadOnlyList<Attempt> attempts, IReadOnlyList<EraTrial> trials, Attempt? quitter, IReadOnlyCollection<string> builtKinds,
+        IReadOnlyCollection<string> allKinds, double playedSeconds, bool whole)
+    {
+        var first = attempts.FirstOrDefault(attempt => attempt is { Era: 0, Level: 1 });
+        yield return new("level 1: the tutorial player wins it at once", Outcome(first), "won", first?.Won == true);
+        yield return new("level 1: one who stops after the first tower", Outcome(quitter), "lost", quitter is { Won: false });
+
+        var won = attempts.Where(attempt => attempt.Won).ToList();
+        var (shortest, longest) = won.Count == 0 ? (0, 0) : (won.Min(attempt => attempt.Seconds), won.Max(attempt => attempt.Seconds));
+        yield return new(
+            "a level won lasts", $"{shortest:0} to {longest:0} s", $"{ShortestLevel} to {LongestLevel} s",
+            won.Count > 0 && shortest >= ShortestLevel && longest <= LongestLevel);
+
+        var prices = attempts.Select(attempt => attempt.FirstTowerPrice).Where(price => price > 0).Distinct().ToList();
+        yield return new(
+            "the first tower of a battle costs", $"{string.Join(", ", prices)} bricks", $"{FirstTowerPrice} bricks",
+            prices.Count > 0 && prices.All(price => price == FirstTowerPrice));
+
+        var slowest = attempts.Max(attempt => attempt.FirstTowerSeconds ?? double.PositiveInfinity);
+        yield return new("the first tower stands after, at most", $"{slowest:0.0} s", $"{FirstTowerSeconds} s or less", slowest <= FirstTowerSeconds);
+
+        var levels = ByLevel(attempts).ToList();
+        var most = levels.Max(level => level.Count());
+        yield return new("attempts at a level, at most", $"{most}", $"{MostAttempts} or fewer", most <= MostAttempts);
+
+        var newToEra = levels.Where(level => (level.Key.Level - 1) / LevelsPerEra == level.Key.Era).ToList();
+        var retried = newToEra.Count(level => level.Count() > 1);
+        yield return new(
+            "levels new to an era that take more than one", $"{retried} of {newToEra.Count}", "a third or more",
+            newToEra.Count > 0 && retried >= newToEra.Count * ShareLostAtLeastOnce);
+
+        var hours = playedSeconds / 3600;
+        if (whole)
+            yield return new("the campaign takes", $"{hours:0.00} h", $"{FewestHours} to {MostHours} h", hours is >= FewestHours and <= MostHours);
+
+        foreach (var trial in trials)
+        {
+            yield return new(
+                $"era {trial.Era}, level {trial.Level}: without tower upgrades", Outcome(trial.WithoutUpgrades), "lost",
+                trial.WithoutUpgrades is { Won: false });
+            yield return new(
+                $"era {trial.Era}, level {trial.Level}: its first tower alone",
+                $"{Outcome(trial.FirstKindOnly)} against {Outcome(trial.Sensible)}", "worse than mixed",
+                trial.FirstKindOnly is { } alone && trial.Sensible is { } mixed && alone.Score < mixed.Score);
+        }
+
+        var unused = allKinds.Except(builtKinds).ToList();
+        yield return new(
+            "kinds of tower that stood in some battle", $"{allKinds.Count - unused.Count} of {allKinds.Count}",
+            unused.Count == 0 ? "all" : $"all; not {string.Join(", ", unused)}", unused.Count == 0);
+    }
+
+    private static IEnumerable<IGrouping<(int Era, int Level), Attempt>> ByLevel(IEnumerable<Attempt> attempts) =>
+        attempts.GroupBy(attempt => (attempt.Era, attempt.Level));
+
+    private static string Outcome(Attempt? attempt) => attempt switch
+    {
+        null => "not played",
+        { Won: true } => $"won, castle {attempt.CastleHealth:P0}",
+        _ => $"lost, {attempt.Kills} kills",
+    };
+}
