@@ -6,16 +6,34 @@ using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>What a player sees of one go at a level: where the road runs, and what they have built so far.</summary>
+/// <summary>What a player sees of one go at a level: where the roads run, and which of them their towers guard.</summary>
 internal sealed class Battle(GameDriver game, int era, int level, double startedAt)
 {
-    private IReadOnlyList<int>? plan;
+    // About as far as the first towers shoot.
+    private const float Reach = 2.8f;
+
+    private const double CastleEnd = 0.85;
+    private const double CastleWeight = 4;
+
+    private List<(Vector3 Place, double Weight)>? road;
 
     public double? FirstTowerSeconds { get; private set; }
     public double FirstTowerPrice { get; private set; }
 
-    /// <summary>The build points from the one that sees most of the road to the one that sees least.</summary>
-    public IReadOnlyList<int> Plan => plan ??= PlanOf(game.BuildPoints, [.. Scenes.FindAll<SplinePath>()]);
+    /// <summary>The empty point that would guard most road that no tower guards yet, or null when all are taken.</summary>
+    public TowerBuildPoint? NextPoint()
+    {
+        var road = this.road ??= [.. Scenes.FindAll<SplinePath>().SelectMany(WeighRoad)];
+        var points = game.BuildPoints;
+        var guards = points.Where(point => point.Occupied).Select(point => point.Transform.Position).ToList();
+        return points.Where(point => !point.Occupied).MaxBy(point => road
+            .Where(place => Vector3.Distance(place.Place, point.Transform.Position) <= Reach)
+            .Sum(place => place.Weight / (1 + guards.Count(guard => Vector3.Distance(place.Place, guard) <= Reach))));
+    }
+
+    // The end of a road, where enemies stand and strike the castle, matters most.
+    private static IEnumerable<(Vector3 Place, double Weight)> WeighRoad(SplinePath path) =>
+        path.PointsPositions.Select((place, index) => (place, index >= path.PointsPositions.Count * CastleEnd ? CastleWeight : 1.0));
 
     public void Watch(double now)
     {
@@ -30,19 +48,5 @@ internal sealed class Battle(GameDriver game, int era, int level, double started
         return new Attempt(
             era, level, won, now - startedAt, FirstTowerSeconds, FirstTowerPrice, kills,
             castle is { Max: > 0 } ? castle.Current / castle.Max : 0);
-    }
-
-    // A point is worth as much road as an archer there would cover; the castle's end of the road breaks ties.
-    private static int[] PlanOf(IReadOnlyList<TowerBuildPoint> points, List<SplinePath> paths)
-    {
-        const float Reach = 2.8f;
-        var road = paths.SelectMany(path => path.PointsPositions).ToList();
-        var ends = paths.Where(path => path.PointsPositions.Count > 0).Select(path => path.PointsPositions[^1]).ToList();
-        return
-        [
-            .. Enumerable.Range(0, points.Count)
-                .OrderByDescending(index => road.Count(place => Vector3.Distance(place, points[index].Transform.Position) <= Reach))
-                .ThenBy(index => ends.Count == 0 ? 0 : ends.Min(end => Vector3.Distance(end, points[index].Transform.Position))),
-        ];
     }
 }

@@ -7,7 +7,7 @@ using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
-// In battle: a new tower on the point that sees most road, or a level for the tower that is cheapest to raise.
+// In battle: a new tower where it guards most road that is still unguarded, or a level for the tower that is cheapest to raise.
 internal sealed partial class Player
 {
     // A new tower is worth more than a level, until it costs much more than one.
@@ -33,12 +33,12 @@ internal sealed partial class Player
 
         // The kind of which fewest stand, the earlier on a tie.
         var kind = kinds.MinBy(offer => built.Count(tower => tower.Type == offers[offer].Setup.Type));
-        var empty = battle.Plan.FirstOrDefault(point => !points[point].Occupied, -1);
+        var empty = battle.NextPoint();
         var raise = style.Upgrades ? built.Where(tower => tower.CurrentStats != tower.MaxStats).MinBy(tower => tower.NextStats.Price) : null;
         var buildPrice = offers[kind].BuildPrice;
-        var building = empty >= 0 && (raise == null || buildPrice <= BuildOverUpgrade * raise.NextStats.Price);
+        var building = empty != null && (raise == null || buildPrice <= BuildOverUpgrade * raise.NextStats.Price);
         if (building && game.Bricks >= buildPrice)
-            Build(points[empty], kind);
+            Build(empty!, kind);
         else if (!building && raise != null && game.Get<ITowerUpgradeShop>().IsUpgradeAffordable(raise))
             Upgrade(points.First(point => point.Tower == raise));
         else

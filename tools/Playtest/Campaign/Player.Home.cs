@@ -25,6 +25,7 @@ internal sealed partial class Player
     private static readonly string[] GoldBundles = ["MerchantBundle", "RoyalBundle"];
     private static readonly string[] GemsForGold = ["GoldStack", "GoldHeap", "GoldMountain"];
 
+    private readonly HashSet<ShopItem> refused = [];
     private bool settled;
     private bool spent;
     private bool announced;
@@ -122,7 +123,7 @@ internal sealed partial class Player
             .Where(tower => !towers.IsUnlocked(tower.type))
             .Select(tower => new Goal(towers.AvailableTowers[tower.type].Setup.Price, () => UnlockTower(tower.index)));
         var bundles = CanOpen("Shop")
-            ? GoldBundles.Select(Driver.ShopItem).Where(item => !item.BoughtLimitExhausted)
+            ? GoldBundles.Select(Driver.ShopItem).Where(item => !item.BoughtLimitExhausted && !refused.Contains(item))
                 .Select(item => new Goal(item.Pricings[0].Price, () => BuyInShop(item)))
             : [];
         return locked.Concat(bundles).Cast<Goal?>().MinBy(goal => goal!.Value.Price);
@@ -143,12 +144,20 @@ internal sealed partial class Player
     {
         OpenPage("Shop");
         if (!game.Get<IShop>().CanBuy(item) || game.ShopCard(item.Name) == null)
+        {
+            refused.Add(item);
             return false;
+        }
 
         var before = item.BoughtCount;
         game.BuyInShop(item.Name);
         React();
-        return item.BoughtCount > before;
+        if (item.BoughtCount > before)
+            return true;
+
+        // The shop would not sell it; a player stops saving for it.
+        refused.Add(item);
+        return false;
     }
 
     /// <summary>Buys cards and raises those that are ready; gems beyond the next pack turn into gold that a goal lacks.</summary>
