@@ -26,7 +26,7 @@ internal static class Campaign
         var (attempts, trials, played, finished, built, kinds) = PlayThrough(seed, minutes, errors);
 
         Console.WriteLine(Report.Table(attempts));
-        var rules = Report.Rules(attempts, trials, quitter, built, kinds, played, whole: finished && minutes == null).ToList();
+        var rules = Report.Rules(attempts, trials, quitter, built, kinds, played, whole: finished).ToList();
         rules.ForEach(rule => Console.WriteLine(rule));
         errors.ForEach(error => Console.WriteLine($"ERROR: {error}"));
 
@@ -51,7 +51,7 @@ internal static class Campaign
             {
                 var evolution = game.Get<IEvolutionShop>();
                 var last = evolution.IsMaxed ? evolution.NextTimeLineTargetLevel : evolution.NextEvolutionTargetLevel;
-                if (tries > 0 || level != last || minutes != null)
+                if (tries > 0 || level != last)
                     return;
 
                 // A quit that saves everything, after which each way of playing starts on the same save.

@@ -61,16 +61,6 @@ internal static class Report
         var most = levels.Max(level => level.Count());
         yield return new("attempts at a level, at most", $"{most}", $"{MostAttempts} or fewer", most <= MostAttempts);
 
-        var newToEra = levels.Where(level => (level.Key.Level - 1) / LevelsPerEra == level.Key.Era).ToList();
-        var retried = newToEra.Count(level => level.Count() > 1);
-        yield return new(
-            "levels new to an era that take more than one", $"{retried} of {newToEra.Count}", "a third or more",
-            newToEra.Count > 0 && retried >= newToEra.Count * ShareLostAtLeastOnce);
-
-        var hours = playedSeconds / 3600;
-        if (whole)
-            yield return new("the campaign takes", $"{hours:0.00} h", $"{FewestHours} to {MostHours} h", hours is >= FewestHours and <= MostHours);
-
         foreach (var trial in trials)
         {
             yield return new(
@@ -81,6 +71,19 @@ internal static class Report
                 $"{Outcome(trial.FirstKindOnly)} against {Outcome(trial.Sensible)}", "worse than mixed",
                 trial.FirstKindOnly is { } alone && trial.Sensible is { } mixed && alone.Score < mixed.Score);
         }
+
+        // The rest are figures of the whole campaign, which a run cut short cannot show.
+        if (!whole)
+            yield break;
+
+        var newToEra = levels.Where(level => (level.Key.Level - 1) / LevelsPerEra == level.Key.Era).ToList();
+        var retried = newToEra.Count(level => level.Count() > 1);
+        yield return new(
+            "levels new to an era that take more than one", $"{retried} of {newToEra.Count}", "a third or more",
+            newToEra.Count > 0 && retried >= newToEra.Count * ShareLostAtLeastOnce);
+
+        var hours = playedSeconds / 3600;
+        yield return new("the campaign takes", $"{hours:0.00} h", $"{FewestHours} to {MostHours} h", hours is >= FewestHours and <= MostHours);
 
         var unused = allKinds.Except(builtKinds).ToList();
         yield return new(
