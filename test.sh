@@ -16,3 +16,6 @@ for seed in 1 2 3 4 5 6; do
   monkeys+=($!)
 done
 for monkey in "${monkeys[@]}"; do wait "$monkey"; done
+
+# One seed of the whole campaign, played as a sensible player would; it fails on a broken balance line or a logged error.
+dotnet run -c Release --project tools/Playtest -- campaign --seed 1
