@@ -3,13 +3,11 @@ using Silk.NET.OpenGL;
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
-/// The multisampled picture that the world is drawn into. One pass averages its samples and puts the sky behind it,
-/// so that neither the sky nor the interface pays for multisampling.
+/// The picture that the world is drawn into. One pass smooths its edges and puts the sky behind it, so that neither the
+/// sky nor the interface is smoothed.
 /// </summary>
-internal sealed class WorldSurface(GL gl)
+internal sealed unsafe class WorldSurface(GL gl)
 {
-    private const int Samples = 4;
-
     private const string Vertex = """
         uniform vec4 skyTop, skyBottom;
         out vec3 sky;
@@ -19,21 +17,6 @@ internal sealed class WorldSurface(GL gl)
             vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
             gl_Position = vec4(corner * 2 - 1, 0, 1);
             sky = mix(skyBottom.rgb, skyTop.rgb, corner.y);
-        }
-        """;
-
-    private const string WorldFragment = """
-        uniform sampler2DMS world;
-        uniform vec2 origin;
-        in vec3 sky;
-        out vec4 pixel;
-
-        void main()
-        {
-            ivec2 at = ivec2(gl_FragCoord.xy - origin);
-            vec4 seen = (texelFetch(world, at, 0) + texelFetch(world, at, 1)
-                + texelFetch(world, at, 2) + texelFetch(world, at, 3)) / 4;
-            pixel = vec4(seen.rgb + sky * (1 - seen.a), 1);
         }
         """;
 
@@ -47,12 +30,12 @@ internal sealed class WorldSurface(GL gl)
     // The margins carry the sky on at dusk, so that the game's screen stands out from them whatever it shows.
     private static readonly Color MarginShade = new(0.3f, 0.34f, 0.46f);
 
-    private readonly ShaderProgram worldOverSky = new(gl, Vertex, WorldFragment);
+    private readonly ShaderProgram worldOverSky = new(gl, Vertex, EdgeSmoothing.Fragment);
     private readonly ShaderProgram skyAlone = new(gl, Vertex, SkyFragment);
     private readonly uint noVertices = gl.GenVertexArray();
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint colors = gl.GenTexture();
-    private readonly uint depths = gl.GenTexture();
+    private readonly uint depths = gl.GenRenderbuffer();
     private (uint Width, uint Height) size;
 
     /// <summary>Makes this the target of drawing, and empties it.</summary>
@@ -60,11 +43,7 @@ internal sealed class WorldSurface(GL gl)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != (viewport.Width, viewport.Height))
-        {
-            size = ((uint)viewport.Width, (uint)viewport.Height);
-            Attach(colors, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-            Attach(depths, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
-        }
+            Resize(((uint)viewport.Width, (uint)viewport.Height));
 
         gl.Viewport(0, 0, size.Width, size.Height);
         gl.ClearColor(0, 0, 0, 0);
@@ -85,7 +64,7 @@ internal sealed class WorldSurface(GL gl)
         gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
         if (withWorld)
         {
-            gl.BindTexture(TextureTarget.Texture2DMultisample, colors);
+            gl.BindTexture(TextureTarget.Texture2D, colors);
             worldOverSky.Use();
             worldOverSky.Set("origin", new Vector2(viewport.Left, viewport.Bottom));
         }
@@ -101,10 +80,20 @@ internal sealed class WorldSurface(GL gl)
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
-    private void Attach(uint texture, InternalFormat format, FramebufferAttachment attachment)
+    private void Resize((uint Width, uint Height) newSize)
     {
-        gl.BindTexture(TextureTarget.Texture2DMultisample, texture);
-        gl.TexImage2DMultisample(TextureTarget.Texture2DMultisample, Samples, format, size.Width, size.Height, true);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, attachment, texture, 0);
+        size = newSize;
+        gl.BindTexture(TextureTarget.Texture2D, colors);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, size.Width, size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+
+        // The smoothing reads between pixels, and never beyond the edge of the screen.
+        gl.FilterLinearly(TextureWrapMode.ClampToEdge);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colors, 0);
+
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depths);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, size.Width, size.Height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths);
     }
 }
