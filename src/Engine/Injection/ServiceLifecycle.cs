@@ -35,10 +35,19 @@ public sealed class ServiceLifecycle
             Guard.Run(service, static service => service.LateTick());
     }
 
+    /// <summary>
+    /// Disposes in reverse binding order, but skips the start-up services not yet initialised: their disposal would undo
+    /// a start-up that never happened. Nothing is initialised afterwards, not even by an initialisation under way.
+    /// </summary>
     public void DisposeServices()
     {
+        var neverStarted = uninitialised.ToHashSet<object>(ReferenceEqualityComparer.Instance);
+        uninitialised.Clear();
         while (disposables.TryPop(out var service))
-            Guard.Run(service, static service => service.Dispose());
+        {
+            if (!neverStarted.Contains(service))
+                Guard.Run(service, static service => service.Dispose());
+        }
     }
 
     internal void Enrol(IStartupService[] startup, IFrameService[] frame, ILateFrameService[] late, IDisposable[] disposable)
