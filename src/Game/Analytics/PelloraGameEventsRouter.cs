@@ -41,18 +41,17 @@ public sealed partial class PelloraGameEventsRouter : SpecificTagsEventsRouter
         GameStartedAwaiter.ExecuteAfterGameStarted(TryFireSavedEvents);
     }
 
-    // A game that quits during start-up is torn down before Subscribe ran.
     protected override void Unsubscribe()
     {
-        Signals.TryUnsubscribe<LevelStarted>(TrackCurrentLevelStarting);
-        Signals.TryUnsubscribe<LevelFailing>(TrackCurrentLevelFailing);
-        Signals.TryUnsubscribe<LevelCompleting>(TrackCurrentLevelCompleting);
-        Signals.TryUnsubscribe<RewardedAdRequested>(OnRewardedRequested);
-        Signals.TryUnsubscribe<InterstitialAdRequested>(OnInterstitialRequested);
-        Signals.TryUnsubscribe<RewardedAdStarted>(OnRewardedStarted);
-        Signals.TryUnsubscribe<InterstitialAdStarted>(OnInterstitialStarted);
-        Signals.TryUnsubscribe<RewardedAdWatched>(OnRewardedWatched);
-        Signals.TryUnsubscribe<InterstitialAdWatched>(OnInterstitialWatched);
+        Signals.Unsubscribe<LevelStarted>(TrackCurrentLevelStarting);
+        Signals.Unsubscribe<LevelFailing>(TrackCurrentLevelFailing);
+        Signals.Unsubscribe<LevelCompleting>(TrackCurrentLevelCompleting);
+        Signals.Unsubscribe<RewardedAdRequested>(OnRewardedRequested);
+        Signals.Unsubscribe<InterstitialAdRequested>(OnInterstitialRequested);
+        Signals.Unsubscribe<RewardedAdStarted>(OnRewardedStarted);
+        Signals.Unsubscribe<InterstitialAdStarted>(OnInterstitialStarted);
+        Signals.Unsubscribe<RewardedAdWatched>(OnRewardedWatched);
+        Signals.Unsubscribe<InterstitialAdWatched>(OnInterstitialWatched);
         ApplicationEventsTracker.ApplicationPause -= HandleApplicationPause;
     }
 

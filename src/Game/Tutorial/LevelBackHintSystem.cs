@@ -24,11 +24,10 @@ public sealed class LevelBackHintSystem : IStartupService, IDisposable
         Signals.Subscribe<WindowCreating>(OnWindowCreating);
     }
 
-    // A quit during start-up may come before the subscriptions.
     public void Dispose()
     {
-        Signals.TryUnsubscribe<LevelFailed>(EnableHintCheck);
-        Signals.TryUnsubscribe<WindowCreating>(OnWindowCreating);
+        Signals.Unsubscribe<LevelFailed>(EnableHintCheck);
+        Signals.Unsubscribe<WindowCreating>(OnWindowCreating);
     }
 
     public void EnableHintCheck() => CheckForBackHint();

@@ -13,7 +13,7 @@ public sealed class ProjectileFactory : IStartupService, IDisposable
 
     public void Initialize() => Signals.Subscribe<ILevelEnding>(RemoveAll);
 
-    public void Dispose() => Signals.TryUnsubscribe<ILevelEnding>(RemoveAll);
+    public void Dispose() => Signals.Unsubscribe<ILevelEnding>(RemoveAll);
 
     public AProjectile Create(Template<AProjectile> template, Transform shootPointTransform, Transform parent)
     {
