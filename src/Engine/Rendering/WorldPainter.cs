@@ -53,7 +53,7 @@ public sealed class WorldPainter
 
         var batches = blending == Blending.Opaque ? Opaque : Blended;
         batches.Open(new MeshStyle(mesh, material.Unlit, blending, material.Order, Mirrored: toWorld.GetDeterminant() < 0))
-            .Add(new MeshInstance(toWorld, color, material.Overlay));
+            .Add(new MeshInstance(toWorld, color, material.Overlay), Vector3.DistanceSquared(bounds.Center, CameraPosition));
     }
 
     /// <summary>Adds an unlit quad, seen from both sides, showing a stretch of its material's texture.</summary>
@@ -111,6 +111,8 @@ public sealed class WorldPainter
                 ShadowCasters.Open(mesh).Add(new MeshInstance(toWorld, Color.White, Color.Clear));
         }
 
+        // Drawn from near to far, the opaque meshes hide what lies behind them before it is shaded.
+        Opaque.SortNearestFirst();
         Blended.SortBy(static style => style.Order);
         Quads.SortBy(static style => style.Order);
         foreach (var batch in Blended.Filled)

@@ -53,6 +53,19 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void Opaque_meshes_are_drawn_from_the_one_that_comes_nearest_to_the_eye()
+    {
+        Mesh[] meshes = [.. Enumerable.Range(0, 3).Select(_ => new Mesh(Shard.Vertices.ToArray()))];
+        (int Mesh, float Z)[] placed = [(0, 4), (1, 6), (2, 0), (1, -6)];
+        foreach (var (mesh, z) in placed)
+            engine.Spawn(new MeshView(meshes[mesh]), new Placement { Position = new Vector3(0, 0, z) });
+
+        var drawn = Collect().Opaque.Filled.ToArray().Select(batch => Array.IndexOf(meshes, batch.Style.Mesh));
+
+        Assert.Equal([1, 2, 0], drawn);
+    }
+
+    [Fact]
     public void A_tower_just_out_of_sight_still_casts_its_shadow_into_view()
     {
         Place(-8, 0).Transform.LocalScale = new Vector3(1, 8, 1);

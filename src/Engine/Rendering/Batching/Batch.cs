@@ -23,11 +23,21 @@ public sealed class Batch<TStyle, TItem>(TStyle style)
 
     internal int IdleFrames { get; private set; }
 
+    /// <summary>How near the nearest of its items comes to the eye, as the square of the distance.</summary>
+    internal float Nearest { get; private set; } = float.MaxValue;
+
     internal void Add(in TItem item) => items.Add(item);
+
+    internal void Add(in TItem item, float squaredDistance)
+    {
+        items.Add(item);
+        Nearest = MathF.Min(Nearest, squaredDistance);
+    }
 
     internal void Clear()
     {
         IdleFrames = items.Count == 0 ? IdleFrames + 1 : 0;
         items.Clear();
+        Nearest = float.MaxValue;
     }
 }

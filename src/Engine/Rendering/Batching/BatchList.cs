@@ -23,11 +23,16 @@ public sealed class BatchList<TStyle, TItem> where TStyle : notnull
     }
 
     /// <summary>Equals keep their places, so that what overlaps does not flicker.</summary>
-    internal void SortBy(Func<TStyle, int> order)
+    internal void SortBy(Func<TStyle, int> order) => Sort(order, static (order, batch) => order(batch.Style));
+
+    /// <summary>Puts the batches whose items come nearest to the eye first.</summary>
+    internal void SortNearestFirst() => Sort(0, static (_, batch) => batch.Nearest);
+
+    private void Sort<TState, TKey>(TState state, Func<TState, Batch<TStyle, TItem>, TKey> key) where TKey : IComparable<TKey>
     {
         for (var next = 1; next < filled.Count; next++)
         {
-            for (var at = next; at > 0 && order(filled[at - 1].Style) > order(filled[at].Style); at--)
+            for (var at = next; at > 0 && key(state, filled[at - 1]).CompareTo(key(state, filled[at])) > 0; at--)
                 (filled[at - 1], filled[at]) = (filled[at], filled[at - 1]);
         }
     }
