@@ -124,6 +124,29 @@ public sealed class SceneObject : ISceneNode
             Transform.Rotation = rotation;
     }
 
+    /// <summary>Puts a switched-off object where a new copy would go, last among its siblings, and switches it on.</summary>
+    internal void Respawn(Placement placement)
+    {
+        if (placement.Parent != null)
+        {
+            Transform.SetParent(placement.Parent, keepWorldPose: false);
+            Transform.SiblingIndex = int.MaxValue;
+        }
+        else
+        {
+            Transform.SetParent(null, keepWorldPose: false);
+            BecomeRootOf(null);
+            BecomeRootOf(placement.Scene ?? Scenes.Active);
+        }
+
+        if (placement.Position is { } position)
+            Transform.Position = position;
+        if (placement.Rotation is { } rotation)
+            Transform.Rotation = rotation;
+
+        SetActive(true);
+    }
+
     internal void Wake()
     {
         isHeld = false;

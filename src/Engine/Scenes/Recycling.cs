@@ -1,0 +1,101 @@
+namespace Moxtel.Engine;
+
+/// <summary>
+/// Copies of templates that are given back when their work is done and wait, switched off, to be spawned again: for
+/// what many frames make and soon drop, such as effects and floating numbers. A copy that is given back is switched off
+/// at the end of the frame, when it would have been destroyed, and the tweens that target it end then. Spawned again,
+/// it has what its last use left, so it must set itself up afresh. One whose scene has closed meanwhile is forgotten.
+/// </summary>
+public static class Recycling
+{
+    private static readonly AppLocal<Shelves> Current = new(() => new());
+
+    extension<T>(Template<T> template) where T : Component
+    {
+        /// <summary>A copy that was given back, placed and switched on as a new one would be, or else a new copy.</summary>
+        /// <param name="beforeWaking">Only for a new copy; one that comes back has had it.</param>
+        public T SpawnRecycled(Placement placement = default, Action<SceneObject>? beforeWaking = null) =>
+            Current.Value.Spawn(template, placement, beforeWaking);
+    }
+
+    extension(Component copy)
+    {
+        /// <summary>Gives the copy back at the end of the frame. One that was not spawned recycled is destroyed.</summary>
+        public void Recycle() => Current.Value.GiveBack(copy);
+    }
+
+    private sealed class Shelves
+    {
+        private readonly Dictionary<Template, Stack<Copy>> shelves = [];
+        private readonly Dictionary<SceneObject, Copy> copies = [];
+        private readonly Action<SceneObject> keep;
+
+        public Shelves() => keep = Keep;
+
+        public T Spawn<T>(Template<T> template, Placement placement, Action<SceneObject>? beforeWaking) where T : Component
+        {
+            if (!shelves.TryGetValue(template, out var shelf))
+                shelves[template] = shelf = [];
+
+            while (shelf.TryPop(out var idle))
+            {
+                if (!idle.Root.IsAlive)
+                    continue;
+
+                idle.IsOut = true;
+                idle.Root.SceneObject.Respawn(placement);
+                return (T)idle.Root;
+            }
+
+            var made = template.Instantiate(placement, beforeWaking);
+            var sceneObject = made.SceneObject;
+            copies[sceneObject] = new Copy(made, shelf) { IsOut = true };
+            made.WhenDestroyed(() => copies.Remove(sceneObject));
+            return made;
+        }
+
+        public void GiveBack(Component component)
+        {
+            if (!copies.TryGetValue(component.SceneObject, out var copy))
+            {
+                component.SceneObject.Destroy();
+                return;
+            }
+
+            // Twice in a frame would shelve it twice, and hand it out twice.
+            if (!copy.IsOut)
+                return;
+
+            copy.IsOut = false;
+            Application.Current.World.Retire(component.SceneObject, keep);
+        }
+
+        private static void EndTweensIn(SceneObject sceneObject)
+        {
+            sceneObject.KillTweens();
+            sceneObject.Transform.KillTweens();
+            var components = sceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+                components[i].KillTweens();
+
+            var children = sceneObject.Transform.Children;
+            for (var i = 0; i < children.Count; i++)
+                EndTweensIn(children[i].SceneObject);
+        }
+
+        private void Keep(SceneObject sceneObject)
+        {
+            var copy = copies[sceneObject];
+            sceneObject.SetActive(false);
+            EndTweensIn(sceneObject);
+            copy.Shelf.Push(copy);
+        }
+    }
+
+    private sealed class Copy(Component root, Stack<Copy> shelf)
+    {
+        public Component Root => root;
+        public Stack<Copy> Shelf => shelf;
+        public bool IsOut { get; set; }
+    }
+}
