@@ -4,6 +4,9 @@ namespace Moxtel.Bastivo.Gameplay.Attack;
 public sealed class ProjectileFactory : IStartupService, IDisposable
 {
     private readonly List<AProjectile> projectiles = [];
+    private readonly Action<AProjectile> forget;
+
+    public ProjectileFactory() => forget = Forget;
 
     /// <summary>The live ones, oldest first.</summary>
     public IReadOnlyList<AProjectile> Projectiles => projectiles;
@@ -19,7 +22,7 @@ public sealed class ProjectileFactory : IStartupService, IDisposable
     {
         var placement = new Placement(parent, shootPointTransform.Position, shootPointTransform.Rotation);
         var projectile = Container.Instantiate(template, placement);
-        projectile.DestroyedEvent += Forget;
+        projectile.DestroyedEvent += forget;
         projectiles.Add(projectile);
         return projectile;
     }
@@ -30,7 +33,7 @@ public sealed class ProjectileFactory : IStartupService, IDisposable
     {
         for (var i = projectiles.Count - 1; i >= 0; i--)
         {
-            projectiles[i].DestroyedEvent -= Forget;
+            projectiles[i].DestroyedEvent -= forget;
             projectiles[i].Remove();
         }
 

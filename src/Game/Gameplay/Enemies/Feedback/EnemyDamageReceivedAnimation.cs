@@ -13,6 +13,7 @@ public sealed class EnemyDamageReceivedAnimation(
     float duration = 0.1f) : HitListener(health)
 {
     private Tween? flash;
+    private Action? endFlash;
 
     /// <summary>False while an electrical shock decides how the enemy looks.</summary>
     public bool CanPlayAnimation { get; set; } = true;
@@ -26,7 +27,7 @@ public sealed class EnemyDamageReceivedAnimation(
         mainView.SetActive(false);
         damagedView.SetActive(true);
         flash?.Kill();
-        flash = Tween.After(duration, EndFlash).LinkedTo(this);
+        flash = Tween.After(duration, endFlash ??= EndFlash).LinkedTo(this);
     }
 
     // A death or a shock that came meanwhile has hidden the normal look, and it must stay hidden.

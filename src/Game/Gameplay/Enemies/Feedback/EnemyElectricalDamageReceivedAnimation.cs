@@ -18,6 +18,7 @@ public sealed class EnemyElectricalDamageReceivedAnimation(
     private EnemyDamageReceivedAnimation enemyDamageReceivedAnimation = null!;
     private Tween? shake;
     private Tween? shock;
+    private Action? endShock;
 
     protected override void OnAuthored()
     {
@@ -40,7 +41,7 @@ public sealed class EnemyElectricalDamageReceivedAnimation(
         mainView.SetActive(false);
         electricalEffectView.SetActive(true);
         shock?.Kill();
-        shock = Tween.After(duration, EndShock).LinkedTo(this);
+        shock = Tween.After(duration, endShock ??= EndShock).LinkedTo(this);
     }
 
     private void EndShock()
