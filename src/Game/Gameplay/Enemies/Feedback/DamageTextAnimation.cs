@@ -7,17 +7,29 @@ public sealed class DamageTextAnimation(Label textLabel) : Component
     private const float OpaqueShare = 0.4f;
 
     private float opacity;
+    private Vector3 start;
+    private Action<float>? show;
     private Action? recycle;
 
     public void Setup(float amount, float duration)
     {
         textLabel.Text = amount.ToStringFormatted();
         textLabel.Color = textLabel.Color.WithAlpha(opacity);
-        Transform.TweenPosition(Transform.Position + Vector3.Up * Rise, duration).WithEase(Ease.OutExpo);
-        textLabel.TweenAlpha(0, duration * (1 - OpaqueShare)).WithDelay(duration * OpaqueShare)
+        start = Transform.Position;
+
+        // Every hit shows one, so the rise and the fade are one tween with kept delegates.
+        Tween.Property(static () => 0f, show ??= Show, 1, duration).WithEase(Ease.Linear).On(Transform)
             .OnComplete(recycle ??= this.Recycle);
     }
 
     // As authored: a number that has shown a hit before has faded out.
     protected override void OnAuthored() => opacity = textLabel.Color.A;
+
+    private void Show(float progress)
+    {
+        Transform.Position = start + Vector3.Up * (Rise * Ease.OutExpo.At(progress));
+        var fading = (progress - OpaqueShare) / (1 - OpaqueShare);
+        if (fading > 0)
+            textLabel.Color = textLabel.Color.WithAlpha(opacity * (1 - Ease.OutQuad.At(Math.Min(1, fading))));
+    }
 }
