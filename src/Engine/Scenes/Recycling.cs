@@ -4,7 +4,8 @@ namespace Moxtel.Engine;
 /// Copies of templates that are given back when their work is done and wait, switched off, to be spawned again: for
 /// what many frames make and soon drop, such as effects and floating numbers. A copy that is given back is switched off
 /// at the end of the frame, when it would have been destroyed, and the tweens that target it end then. Spawned again,
-/// it has what its last use left, so it must set itself up afresh. One whose scene has closed meanwhile is forgotten.
+/// it is switched on and started once more, but not created, and it has what its last use left: it must set itself up
+/// afresh. One whose scene has closed meanwhile is forgotten.
 /// </summary>
 public static class Recycling
 {

@@ -32,7 +32,7 @@ public sealed class RecyclingTests : IDisposable
         Assert.Same(first, again);
         Assert.Equal(
             (parent.Transform, 2, Vector3.UnitX), (again.Transform.Parent, again.Transform.SiblingIndex, again.Transform.Position));
-        Assert.Equal("spark1.frame spark1.late spark1.disabled spark1.enabled spark1.frame spark1.late", string.Join(' ', calls));
+        Assert.Equal("spark1.frame spark1.late spark1.disabled spark1.enabled spark1.started spark1.frame spark1.late", string.Join(' ', calls));
     }
 
     [Fact]
