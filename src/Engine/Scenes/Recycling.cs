@@ -5,7 +5,8 @@ namespace Moxtel.Engine;
 /// what many frames make and soon drop, such as effects and floating numbers. A copy that is given back is switched off
 /// at the end of the frame, when it would have been destroyed, and the tweens that target it end then. Spawned again,
 /// it is switched on and started once more, but not created, and it has what its last use left: it must set itself up
-/// afresh. One whose scene has closed meanwhile is forgotten.
+/// afresh. One whose scene has closed meanwhile is forgotten. Its components that are <see cref="IRecyclable"/> hear
+/// when it is shelved, where those of a new copy would hear that they are destroyed.
 /// </summary>
 public static class Recycling
 {
@@ -71,6 +72,21 @@ public static class Recycling
             Application.Current.World.Retire(component.SceneObject, keep);
         }
 
+        // Parents first, as a destroyed tree hears it.
+        private static void TellGivenBack(SceneObject sceneObject)
+        {
+            var components = sceneObject.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is IRecyclable recyclable)
+                    Guard.Run(recyclable, static recyclable => recyclable.OnGivenBack());
+            }
+
+            var children = sceneObject.Transform.Children;
+            for (var i = 0; i < children.Count; i++)
+                TellGivenBack(children[i].SceneObject);
+        }
+
         private static void EndTweensIn(SceneObject sceneObject)
         {
             sceneObject.KillTweens();
@@ -89,6 +105,7 @@ public static class Recycling
             var copy = copies[sceneObject];
             sceneObject.SetActive(false);
             EndTweensIn(sceneObject);
+            TellGivenBack(sceneObject);
             copy.Shelf.Push(copy);
         }
     }
@@ -99,4 +116,11 @@ public static class Recycling
         public Stack<Copy> Shelf => shelf;
         public bool IsOut { get; set; }
     }
+}
+
+/// <summary>A component of a recycled copy that has something to end when the copy is given back.</summary>
+public interface IRecyclable
+{
+    /// <summary>At the end of the frame in which the copy was given back, once it is switched off.</summary>
+    void OnGivenBack();
 }

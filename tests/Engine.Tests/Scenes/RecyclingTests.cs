@@ -57,6 +57,21 @@ public sealed class RecyclingTests : IDisposable
     }
 
     [Fact]
+    public void The_parts_that_ask_hear_that_the_copy_is_given_back_once_it_is_switched_off()
+    {
+        var withPart = new Template<Probe>("Shot", () => Probe.OnNewObject("shot", calls).WithChildren(
+            new SceneObject("Part").With(new Hearing(calls))));
+        var shot = withPart.SpawnRecycled();
+        engine.Frame(0);
+        calls.Clear();
+
+        shot.Recycle();
+        engine.Frame(0);
+
+        Assert.Equal("shot.frame shot.late shot.disabled given back", string.Join(' ', calls));
+    }
+
+    [Fact]
     public void Giving_back_what_was_not_spawned_recycled_destroys_it()
     {
         var plain = template.Instantiate();
@@ -65,5 +80,10 @@ public sealed class RecyclingTests : IDisposable
         engine.Frame(0);
 
         Assert.False(plain.IsAlive);
+    }
+
+    private sealed class Hearing(List<string> calls) : Component, IRecyclable
+    {
+        public void OnGivenBack() => calls.Add(SceneObject.IsActive ? "given back while active" : "given back");
     }
 }
