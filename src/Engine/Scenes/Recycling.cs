@@ -49,6 +49,13 @@ public static class Recycling
                 return (T)idle.Root;
             }
 
+            return Make(template, placement, beforeWaking, shelf);
+        }
+
+        // Apart, so that a copy taken from the shelf makes no closure.
+        private T Make<T>(Template<T> template, Placement placement, Action<SceneObject>? beforeWaking, Stack<Copy> shelf)
+            where T : Component
+        {
             var made = template.Instantiate(placement, beforeWaking);
             var sceneObject = made.SceneObject;
             copies[sceneObject] = new Copy(made, shelf) { IsOut = true };
