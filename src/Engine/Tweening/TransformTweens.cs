@@ -40,7 +40,10 @@ public static class TransformTweens
         public ValueTween<float> TweenScaleX(float to, float seconds) => Number(
             transform, static t => T(t).LocalScale.X, static (t, x) => T(t).LocalScale = T(t).LocalScale.WithX(x), to, seconds);
 
-        /// <summary>Walks from the first of the world points to the last. They are not copied, and must not change.</summary>
+        /// <summary>
+        /// Walks from the first of the world points to the last. They are not copied, and must never change: the lengths
+        /// along a list are worked out once.
+        /// </summary>
         public PathTween TweenAlong(IReadOnlyList<Vector3> points, float unitsPerSecond)
         {
             ArgumentOutOfRangeException.ThrowIfZero(points.Count);
