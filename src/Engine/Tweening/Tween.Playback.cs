@@ -9,9 +9,17 @@ public abstract partial class Tween
     private double time;
     private double shownTime = double.NaN;
     private int pass;
-    private bool isNested;
+    internal bool HasBegun
+    {
+        get => Has(Marks.Begun);
+        private set => Mark(Marks.Begun, value);
+    }
 
-    internal bool HasBegun { get; private set; }
+    private bool IsNested
+    {
+        get => Has(Marks.Nested);
+        set => Mark(Marks.Nested, value);
+    }
 
     /// <summary>The seconds of all passes, without the delay.</summary>
     internal double TotalDuration => Loops == Forever ? double.PositiveInfinity : (double)Duration * Loops;
@@ -39,12 +47,12 @@ public abstract partial class Tween
     /// <summary>Hands the tween over to a sequence, which drives it from now on; returns the delay that it takes over.</summary>
     internal float Nest()
     {
-        if (isNested || HasBegun)
+        if (IsNested || HasBegun)
             throw new InvalidOperationException("Only a new tween that is in no other sequence can be put into a sequence.");
         if (Loops == Forever || !KnowsDuration)
             throw new InvalidOperationException("An endless or speed-based tween has no duration to give it in a sequence.");
 
-        isNested = true;
+        IsNested = true;
         runner.Remove(this);
         var delay = Delay;
         Delay = 0;
@@ -127,7 +135,7 @@ public abstract partial class Tween
     {
         IsCompleted = true;
         // A nested tween stays, since its sequence may loop or run backwards.
-        if (!isNested)
+        if (!IsNested)
             Kill();
         Guard.Raise(Completed);
     }
