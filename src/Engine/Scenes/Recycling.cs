@@ -5,8 +5,8 @@ namespace Moxtel.Engine;
 /// what many frames make and soon drop, such as effects and floating numbers. A copy that is given back is switched off
 /// at the end of the frame, when it would have been destroyed, and the tweens that target it end then. Spawned again,
 /// it is switched on and started once more, but not created, and it has what its last use left: it must set itself up
-/// afresh. One whose scene has closed meanwhile is forgotten. Its components that are <see cref="IRecyclable"/> hear
-/// when it is shelved, where those of a new copy would hear that they are destroyed.
+/// afresh. One that dies, with its scene for instance, is forgotten. Its components that are
+/// <see cref="IRecyclable"/> hear when it is shelved, where those of a new copy would hear that they are destroyed.
 /// </summary>
 public static class Recycling
 {
@@ -28,7 +28,7 @@ public static class Recycling
 
     private sealed class Shelves
     {
-        private readonly Dictionary<Template, Stack<Copy>> shelves = [];
+        private readonly Dictionary<Template, List<Copy>> shelves = [];
         private readonly Dictionary<SceneObject, Copy> copies = [];
         private readonly Action<SceneObject> keep;
 
@@ -39,27 +39,28 @@ public static class Recycling
             if (!shelves.TryGetValue(template, out var shelf))
                 shelves[template] = shelf = [];
 
-            while (shelf.TryPop(out var idle))
-            {
-                if (!idle.Root.IsAlive)
-                    continue;
+            if (shelf is not [.., var idle])
+                return Make(template, placement, beforeWaking, shelf);
 
-                idle.IsOut = true;
-                idle.Root.SceneObject.Respawn(placement);
-                return (T)idle.Root;
-            }
-
-            return Make(template, placement, beforeWaking, shelf);
+            shelf.RemoveAt(shelf.Count - 1);
+            idle.IsOut = true;
+            idle.Root.SceneObject.Respawn(placement);
+            return (T)idle.Root;
         }
 
         // Apart, so that a copy taken from the shelf makes no closure.
-        private T Make<T>(Template<T> template, Placement placement, Action<SceneObject>? beforeWaking, Stack<Copy> shelf)
+        // A copy that dies with its scene leaves its shelf at once, so that it holds no closed level in memory.
+        private T Make<T>(Template<T> template, Placement placement, Action<SceneObject>? beforeWaking, List<Copy> shelf)
             where T : Component
         {
             var made = template.Instantiate(placement, beforeWaking);
             var sceneObject = made.SceneObject;
-            copies[sceneObject] = new Copy(made, shelf) { IsOut = true };
-            made.WhenDestroyed(() => copies.Remove(sceneObject));
+            var copy = copies[sceneObject] = new Copy(made, shelf) { IsOut = true };
+            made.WhenDestroyed(() =>
+            {
+                copies.Remove(sceneObject);
+                shelf.Remove(copy);
+            });
             return made;
         }
 
@@ -113,14 +114,14 @@ public static class Recycling
             sceneObject.SetActive(false);
             EndTweensIn(sceneObject);
             TellGivenBack(sceneObject);
-            copy.Shelf.Push(copy);
+            copy.Shelf.Add(copy);
         }
     }
 
-    private sealed class Copy(Component root, Stack<Copy> shelf)
+    private sealed class Copy(Component root, List<Copy> shelf)
     {
         public Component Root => root;
-        public Stack<Copy> Shelf => shelf;
+        public List<Copy> Shelf => shelf;
         public bool IsOut { get; set; }
     }
 }
