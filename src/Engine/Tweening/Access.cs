@@ -10,7 +10,8 @@ internal readonly struct Access<T>
     private readonly Delegate read;
     private readonly Delegate write;
 
-    private Access(object? subject, Delegate read, Delegate write) => (this.subject, this.read, this.write) = (subject, read, write);
+    private Access(object? subject, Delegate read, Delegate write) =>
+        (this.subject, this.read, this.write) = (subject, read, write);
 
     public static Access<T> Through(Func<T> read, Action<T> write) => new(null, read, write);
 

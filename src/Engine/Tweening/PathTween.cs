@@ -27,6 +27,9 @@ public sealed class PathTween : Tween
 
     private float Length => distances[^1];
 
+    // It may have been made to start part of the way along.
+    private protected override bool CanReplay => false;
+
     /// <summary>Keeps the mover upright and facing the point that lies this share of the path's length ahead.</summary>
     public PathTween LookingAhead(float shareOfPath)
     {

@@ -44,7 +44,7 @@ public abstract partial class Tween
         Property(() => from, apply, to, seconds);
 
     /// <summary>A shortcut's tween of a property of its subject, which is also its target. It makes no closure.</summary>
-    /// <param name="read">Static, like <paramref name="write"/>, so that it is made only once; both are handed the subject.</param>
+    /// <param name="read">Static, like <paramref name="write"/>, so that it is made once; both are handed the subject.</param>
     internal static ValueTween<T> PropertyOf<T>(
         ISceneNode subject, Arithmetic<T> arithmetic, Func<object, T> read, Action<object, T> write, T to, float seconds)
         where T : struct => new ValueTween<T>(arithmetic, Access<T>.On(subject, read, write), to, seconds).On(subject);

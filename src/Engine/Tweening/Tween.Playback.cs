@@ -24,6 +24,8 @@ public abstract partial class Tween
     /// <summary>The seconds of all passes, without the delay.</summary>
     internal double TotalDuration => Loops == Forever ? double.PositiveInfinity : (double)Duration * Loops;
 
+    private protected virtual bool CanReplay => true;
+
     /// <summary>False while the duration depends on a start value that has not been read yet.</summary>
     private protected virtual bool KnowsDuration => true;
 
@@ -66,6 +68,24 @@ public abstract partial class Tween
             return;
         (time, shownTime, pass, IsCompleted) = (0, double.NaN, 0, false);
         ShowStart();
+    }
+
+    /// <summary>
+    /// Plays the tween again from its start, as the same tween made now would: for a component that starts one tween
+    /// over and over, such as a flinch at every hit. A running one is killed first; one that has ended comes back, with
+    /// its target, owner, options and callbacks. Its start value is read again, so a relative tween, one with a given
+    /// start and one in a sequence cannot be played again.
+    /// </summary>
+    public void Replay()
+    {
+        if (IsNested || !CanReplay)
+            throw new InvalidOperationException("Only a tween that reads its start afresh, in no sequence, can be played again.");
+
+        Kill();
+        (time, shownTime, pass) = (0, double.NaN, 0);
+        marks &= Marks.BackAndForth | Marks.Unscaled;
+        runner.Add(this);
+        runner.Retarget(this, null, target);
     }
 
     internal void PlayTo(double newTime, bool dropCalls)

@@ -115,7 +115,9 @@ public abstract partial class Tween : IWaitable
     {
         if (Ended)
             return;
-        Target = null;
+
+        // Left out of the index, but known still, should the tween be played again.
+        runner.Retarget(this, target, null);
         Ended = true;
         runner.Remove(this);
         OnEnded();

@@ -21,6 +21,8 @@ public sealed class ValueTween<T> : Tween where T : struct
 
     private protected override bool KnowsDuration => speed is null;
 
+    private protected override bool CanReplay => !startIsGiven && !isRelative;
+
     /// <summary>Starts from this value, which is applied at once.</summary>
     public ValueTween<T> From(T value)
     {
