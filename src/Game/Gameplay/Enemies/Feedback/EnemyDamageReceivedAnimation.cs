@@ -13,7 +13,6 @@ public sealed class EnemyDamageReceivedAnimation(
     float duration = 0.1f) : HitListener(health)
 {
     private Tween? flash;
-    private Action? endFlash;
 
     /// <summary>False while an electrical shock decides how the enemy looks.</summary>
     public bool CanPlayAnimation { get; set; } = true;
@@ -26,8 +25,12 @@ public sealed class EnemyDamageReceivedAnimation(
         jellyScale.Scale();
         mainView.SetActive(false);
         damagedView.SetActive(true);
-        flash?.Kill();
-        flash = Tween.After(duration, endFlash ??= EndFlash).LinkedTo(this);
+
+        // Every hit flashes, so one tween is played again and again.
+        if (flash == null)
+            flash = Tween.After(duration, EndFlash).LinkedTo(this);
+        else
+            flash.Replay();
     }
 
     // A death or a shock that came meanwhile has hidden the normal look, and it must stay hidden.

@@ -18,7 +18,6 @@ public sealed class EnemyElectricalDamageReceivedAnimation(
     private EnemyDamageReceivedAnimation enemyDamageReceivedAnimation = null!;
     private Tween? shake;
     private Tween? shock;
-    private Action? endShock;
 
     protected override void OnAuthored()
     {
@@ -40,8 +39,10 @@ public sealed class EnemyElectricalDamageReceivedAnimation(
 
         mainView.SetActive(false);
         electricalEffectView.SetActive(true);
-        shock?.Kill();
-        shock = Tween.After(duration, endShock ??= EndShock).LinkedTo(this);
+        if (shock == null)
+            shock = Tween.After(duration, EndShock).LinkedTo(this);
+        else
+            shock.Replay();
     }
 
     private void EndShock()
