@@ -8,8 +8,8 @@ public sealed class DamageTextAnimation(Label textLabel) : Component
 
     private float opacity;
     private Vector3 start;
-    private Action<float>? show;
-    private Action? recycle;
+    private Tween? rise;
+    private float riseSeconds;
 
     public void Setup(float amount, float duration)
     {
@@ -17,9 +17,15 @@ public sealed class DamageTextAnimation(Label textLabel) : Component
         textLabel.Color = textLabel.Color.WithAlpha(opacity);
         start = Transform.Position;
 
-        // Every hit shows one, so the rise and the fade are one tween with kept delegates.
-        Tween.Property(static () => 0f, show ??= Show, 1, duration).WithEase(Ease.Linear).On(Transform)
-            .OnComplete(recycle ??= this.Recycle);
+        // Every hit shows one, so the rise and the fade are one tween, which the number plays again at its next hit.
+        if (rise != null && riseSeconds == duration)
+        {
+            rise.Replay();
+            return;
+        }
+
+        riseSeconds = duration;
+        rise = Tween.Property(static () => 0f, Show, 1, duration).WithEase(Ease.Linear).On(Transform).OnComplete(this.Recycle);
     }
 
     // As authored: a number that has shown a hit before has faded out.
