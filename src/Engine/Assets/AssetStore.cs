@@ -54,7 +54,7 @@ internal sealed class AssetStore(AssetCatalog catalog, IContentSource content)
         if (!(maker.Type.IsAssignableTo(type) || type.IsAssignableTo(maker.Type) || (IsTemplate(type) && IsTemplate(maker.Type))))
             return AssetLookup.Mismatch(type, maker.Type, path);
 
-        if (cache.Get(path, maker, path, () => maker.Create(path)) is not { } asset)
+        if ((cache.Find(path, maker) ?? MakeNow(maker, path)) is not { } asset)
             return AssetLookup.Missing(type, path);
 
         if (type.IsInstanceOfType(asset))
@@ -65,6 +65,9 @@ internal sealed class AssetStore(AssetCatalog catalog, IContentSource content)
             : null;
         return recast != null ? new AssetLookup(recast) : AssetLookup.Mismatch(type, asset.GetType(), path);
     }
+
+    // Apart, so that a lookup of what is made already makes no closure.
+    private object? MakeNow(AssetMaker maker, string path) => cache.Get(path, maker, path, () => maker.Create(path));
 
     private AssetLookup ReadFile(FileKind kind, Type type, string path) =>
         kind.Extensions.Select(extension => path + extension).FirstOrDefault(content.Exists) is { } file

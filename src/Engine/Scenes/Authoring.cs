@@ -11,13 +11,18 @@ public static class Authoring
         return node;
     }
 
-    public static T WithChildren<T>(this T node, params IEnumerable<ISceneNode> children) where T : ISceneNode
+    public static T WithChildren<T>(this T node, params ReadOnlySpan<ISceneNode> children) where T : ISceneNode
     {
+        // Many copies are built at once, so the list of children is given its size in one go.
+        node.SceneObject.Transform.MakeRoomForChildren(children.Length);
         foreach (var child in children)
             child.SceneObject.Transform.SetParent(node.SceneObject.Transform, keepWorldPose: false);
 
         return node;
     }
+
+    public static T WithChildren<T>(this T node, IEnumerable<ISceneNode> children) where T : ISceneNode =>
+        node.WithChildren([.. children]);
 
     public static T Named<T>(this T node, string name) where T : ISceneNode
     {

@@ -133,6 +133,15 @@ public class Transform : ISceneNode
 
     internal void AttachTo(SceneObject owner) => SceneObject = owner;
 
+    internal void MakeRoomForChildren(int more)
+    {
+        if (more == 0)
+            return;
+
+        children ??= new List<Transform>(more);
+        children.EnsureCapacity(children.Count + more);
+    }
+
     internal void Detach()
     {
         Parent?.children!.Remove(this);

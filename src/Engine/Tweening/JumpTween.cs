@@ -1,18 +1,18 @@
 namespace Moxtel.Engine;
 
 /// <summary>Carries a position to another in arcs. Unless it is eased it flies like something thrown.</summary>
-internal sealed class JumpTween(Func<Vector3> read, Action<Vector3> write, Vector3 end, float height, int arcs, float seconds)
+internal sealed class JumpTween(Access<Vector3> access, Vector3 end, float height, int arcs, float seconds)
     : Tween(seconds, Ease.Linear)
 {
     private Vector3 start;
 
-    private protected override void Begin() => start = read();
+    private protected override void Begin() => start = access.Read();
 
     private protected override void Show(float progress, bool dropCalls)
     {
         if (progress == 1)
         {
-            write(end);
+            access.Write(end);
             return;
         }
 
@@ -21,6 +21,6 @@ internal sealed class JumpTween(Func<Vector3> read, Action<Vector3> write, Vecto
         var alongArc = progress * arcs % 1;
         var position = start + (end - start) * progress;
         position.Y = start.Y + (end.Y - start.Y) * climbed + 4 * height * alongArc * (1 - alongArc);
-        write(position);
+        access.Write(position);
     }
 }

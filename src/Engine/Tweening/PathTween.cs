@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Moxtel.Engine;
 
 /// <summary>Moves a transform through world points in straight lines at a constant speed.</summary>
 public sealed class PathTween : Tween
 {
+    // Worked out once for each list of points: every enemy of a road walks the same one.
+    private static readonly AppLocal<ConditionalWeakTable<IReadOnlyList<Vector3>, float[]>> Lengths = new(() => new());
+
     private readonly Transform mover;
     private readonly IReadOnlyList<Vector3> points;
     private readonly float[] distances;
@@ -16,13 +21,14 @@ public sealed class PathTween : Tween
     {
         this.mover = mover;
         this.points = points;
-        distances = new float[points.Count];
-        for (var i = 1; i < distances.Length; i++)
-            distances[i] = distances[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+        distances = Lengths.Value.GetValue(points, DistancesAlong);
         Duration = SecondsFor(Length, speed);
     }
 
     private float Length => distances[^1];
+
+    // It may have been made to start part of the way along.
+    private protected override bool CanReplay => false;
 
     /// <summary>Keeps the mover upright and facing the point that lies this share of the path's length ahead.</summary>
     public PathTween LookingAhead(float shareOfPath)
@@ -51,6 +57,14 @@ public sealed class PathTween : Tween
         var heading = PointAt(distance + lookAhead, ref segmentAhead) - position;
         if (heading.LengthSquared() > 1e-8f)
             mover.Rotation = Quaternion.Facing(heading);
+    }
+
+    private static float[] DistancesAlong(IReadOnlyList<Vector3> points)
+    {
+        var distances = new float[points.Count];
+        for (var i = 1; i < distances.Length; i++)
+            distances[i] = distances[i - 1] + Vector3.Distance(points[i - 1], points[i]);
+        return distances;
     }
 
     private Vector3 PointAt(float distance, ref int index)

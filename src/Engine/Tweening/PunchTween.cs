@@ -2,8 +2,8 @@ namespace Moxtel.Engine;
 
 /// <summary>Swings out by the full strength, then to and fro ever less. A single swing snaps out and eases back.</summary>
 internal sealed class PunchTween(
-    Func<Vector3> read, Action<Vector3> write, Vector3 strength, float seconds, int swings, float elasticity)
-    : WobbleTween(read, write, seconds, swings > 1 ? Ease.Linear : Ease.OutQuad)
+    Access<Vector3> access, Vector3 strength, float seconds, int swings, float elasticity)
+    : WobbleTween(access, seconds, swings > 1 ? Ease.Linear : Ease.OutQuad)
 {
     private protected override Vector3 OffsetAt(float progress)
     {

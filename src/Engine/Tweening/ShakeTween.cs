@@ -2,8 +2,8 @@ namespace Moxtel.Engine;
 
 /// <summary>Jolts a vector in random, roughly opposite directions, each jolt weaker than the last.</summary>
 internal sealed class ShakeTween(
-    Func<Vector3> read, Action<Vector3> write, Vector3 strength, float seconds, int joltsPerSecond, float randomness)
-    : WobbleTween(read, write, seconds, Ease.Linear)
+    Access<Vector3> access, Vector3 strength, float seconds, int joltsPerSecond, float randomness)
+    : WobbleTween(access, seconds, Ease.Linear)
 {
     // The first and the last stay zero: a shake starts and ends at rest.
     private readonly Vector3[] offsets = new Vector3[Math.Max(2, (int)(joltsPerSecond * seconds)) + 1];

@@ -6,17 +6,9 @@ public static class TargetTweens
     extension(ISceneNode target)
     {
         /// <summary>Kills every tween whose target is this very transform, component or object, also inside sequences.</summary>
-        public void KillTweens()
-        {
-            foreach (var tween in Application.Current.Tweens.On(target))
-                tween.Kill();
-        }
+        public void KillTweens() => Application.Current.Tweens.EndAllOn(target, complete: false);
 
         /// <summary>Completes every tween whose target is this very transform, component or object, oldest first.</summary>
-        public void CompleteTweens()
-        {
-            foreach (var tween in Application.Current.Tweens.On(target))
-                tween.Complete();
-        }
+        public void CompleteTweens() => Application.Current.Tweens.EndAllOn(target, complete: true);
     }
 }

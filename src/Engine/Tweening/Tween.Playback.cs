@@ -9,12 +9,22 @@ public abstract partial class Tween
     private double time;
     private double shownTime = double.NaN;
     private int pass;
-    private bool isNested;
+    internal bool HasBegun
+    {
+        get => Has(Marks.Begun);
+        private set => Mark(Marks.Begun, value);
+    }
 
-    internal bool HasBegun { get; private set; }
+    private bool IsNested
+    {
+        get => Has(Marks.Nested);
+        set => Mark(Marks.Nested, value);
+    }
 
     /// <summary>The seconds of all passes, without the delay.</summary>
     internal double TotalDuration => Loops == Forever ? double.PositiveInfinity : (double)Duration * Loops;
+
+    private protected virtual bool CanReplay => true;
 
     /// <summary>False while the duration depends on a start value that has not been read yet.</summary>
     private protected virtual bool KnowsDuration => true;
@@ -39,12 +49,12 @@ public abstract partial class Tween
     /// <summary>Hands the tween over to a sequence, which drives it from now on; returns the delay that it takes over.</summary>
     internal float Nest()
     {
-        if (isNested || HasBegun)
+        if (IsNested || HasBegun)
             throw new InvalidOperationException("Only a new tween that is in no other sequence can be put into a sequence.");
         if (Loops == Forever || !KnowsDuration)
             throw new InvalidOperationException("An endless or speed-based tween has no duration to give it in a sequence.");
 
-        isNested = true;
+        IsNested = true;
         runner.Remove(this);
         var delay = Delay;
         Delay = 0;
@@ -58,6 +68,24 @@ public abstract partial class Tween
             return;
         (time, shownTime, pass, IsCompleted) = (0, double.NaN, 0, false);
         ShowStart();
+    }
+
+    /// <summary>
+    /// Plays the tween again from its start, as the same tween made now would: for a component that starts one tween
+    /// over and over, such as a flinch at every hit. A running one is killed first; one that has ended comes back, with
+    /// its target, owner, options and callbacks. Its start value is read again, so a relative tween, one with a given
+    /// start and one in a sequence cannot be played again.
+    /// </summary>
+    public void Replay()
+    {
+        if (IsNested || !CanReplay)
+            throw new InvalidOperationException("Only a tween that reads its start afresh, in no sequence, can be played again.");
+
+        Kill();
+        (time, shownTime, pass) = (0, double.NaN, 0);
+        marks &= Marks.BackAndForth | Marks.Unscaled;
+        runner.Add(this);
+        runner.Retarget(this, null, target);
     }
 
     internal void PlayTo(double newTime, bool dropCalls)
@@ -127,7 +155,7 @@ public abstract partial class Tween
     {
         IsCompleted = true;
         // A nested tween stays, since its sequence may loop or run backwards.
-        if (!isNested)
+        if (!IsNested)
             Kill();
         Guard.Raise(Completed);
     }

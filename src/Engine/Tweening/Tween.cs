@@ -14,7 +14,10 @@ public abstract partial class Tween : IWaitable
 
     private readonly TweenRunner runner = Application.Current.Tweens;
     private ISceneNode? target;
-    private bool ended;
+
+    // Battles make tweens by the thousand, so the flags share a byte and the rarer options an object of their own.
+    private Marks marks;
+    private RareOptions? rare;
 
     private protected Tween(float seconds, Ease ease)
     {
@@ -27,12 +30,20 @@ public abstract partial class Tween : IWaitable
     public float Duration { get; private protected set; }
 
     /// <summary>True, paused or not, until the tween has completed, been killed or lost its target or its owner.</summary>
-    public bool IsActive => !ended && target?.IsAlive != false && Owner?.IsAlive != false;
+    public bool IsActive => !Ended && target?.IsAlive != false && Owner?.IsAlive != false;
 
-    public bool IsPaused { get; private set; }
+    public bool IsPaused
+    {
+        get => Has(Marks.Paused);
+        private set => Mark(Marks.Paused, value);
+    }
 
     /// <summary>True once the tween has reached its end; a killed tween never does.</summary>
-    public bool IsCompleted { get; private set; }
+    public bool IsCompleted
+    {
+        get => Has(Marks.Completed);
+        private set => Mark(Marks.Completed, value);
+    }
 
     /// <summary>The share of its time that has passed, 0 to 1, before easing; of the current pass if it loops forever.</summary>
     public float Progress =>
@@ -45,14 +56,39 @@ public abstract partial class Tween : IWaitable
     bool IWaitable.IsDone => IsCompleted || !IsActive;
 
     internal Ease Ease { get; set; }
-    internal Curve? EaseCurve { get; set; }
+    internal Curve? EaseCurve
+    {
+        get => rare?.EaseCurve;
+        set => Rare(value)?.EaseCurve = value;
+    }
+
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
-    internal bool GoesBackAndForth { get; set; }
-    internal bool IsUnscaled { get; set; }
+    internal bool GoesBackAndForth
+    {
+        get => Has(Marks.BackAndForth);
+        set => Mark(Marks.BackAndForth, value);
+    }
+
+    internal bool IsUnscaled
+    {
+        get => Has(Marks.Unscaled);
+        set => Mark(Marks.Unscaled, value);
+    }
+
     internal ISceneNode? Owner { get; set; }
-    internal Action? Starting { get; set; }
-    internal Action? Updated { get; set; }
+    internal Action? Starting
+    {
+        get => rare?.Starting;
+        set => Rare(value)?.Starting = value;
+    }
+
+    internal Action? Updated
+    {
+        get => rare?.Updated;
+        set => Rare(value)?.Updated = value;
+    }
+
     internal Action? Completed { get; set; }
 
     internal ISceneNode? Target
@@ -60,7 +96,7 @@ public abstract partial class Tween : IWaitable
         get => target;
         set
         {
-            if (ended)
+            if (Ended)
                 return;
             runner.Retarget(this, target, value);
             target = value;
@@ -77,10 +113,12 @@ public abstract partial class Tween : IWaitable
     /// <summary>Ends the tween where it stands. No callback runs.</summary>
     public void Kill()
     {
-        if (ended)
+        if (Ended)
             return;
-        Target = null;
-        ended = true;
+
+        // Left out of the index, but known still, should the tween be played again.
+        runner.Retarget(this, target, null);
+        Ended = true;
         runner.Remove(this);
         OnEnded();
     }
@@ -99,5 +137,37 @@ public abstract partial class Tween : IWaitable
 
     private protected virtual void OnEnded()
     {
+    }
+
+    private bool Ended
+    {
+        get => Has(Marks.Ended);
+        set => Mark(Marks.Ended, value);
+    }
+
+    private bool Has(Marks mark) => (marks & mark) != 0;
+
+    private void Mark(Marks mark, bool on) => marks = on ? marks | mark : marks & ~mark;
+
+    // Setting one to nothing makes no object for it.
+    private RareOptions? Rare(object? value) => value == null && rare == null ? null : rare ??= new RareOptions();
+
+    [Flags]
+    private enum Marks : byte
+    {
+        Ended = 1,
+        Paused = 2,
+        Completed = 4,
+        BackAndForth = 8,
+        Unscaled = 16,
+        Nested = 32,
+        Begun = 64,
+    }
+
+    private sealed class RareOptions
+    {
+        public Curve? EaseCurve { get; set; }
+        public Action? Starting { get; set; }
+        public Action? Updated { get; set; }
     }
 }

@@ -87,6 +87,9 @@ public sealed class TweenSequence() : Tween(0, Ease.Linear)
             members[i].Tween.Rewind();
     }
 
+    // Its members have ended with it.
+    private protected override bool CanReplay => false;
+
     private protected override void OnEnded()
     {
         foreach (var (_, tween) in members)

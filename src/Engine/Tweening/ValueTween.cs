@@ -4,31 +4,31 @@ namespace Moxtel.Engine;
 public sealed class ValueTween<T> : Tween where T : struct
 {
     private readonly Arithmetic<T> arithmetic;
-    private readonly Func<T> read;
-    private readonly Action<T> write;
+    private readonly Access<T> access;
     private T start;
     private T end;
     private bool startIsGiven;
     private bool isRelative;
     private float? speed;
 
-    internal ValueTween(Arithmetic<T> arithmetic, Func<T> read, Action<T> write, T end, float seconds)
+    internal ValueTween(Arithmetic<T> arithmetic, Access<T> access, T end, float seconds)
         : base(seconds, Ease.OutQuad)
     {
         this.arithmetic = arithmetic;
-        this.read = read;
-        this.write = write;
+        this.access = access;
         this.end = end;
     }
 
     private protected override bool KnowsDuration => speed is null;
+
+    private protected override bool CanReplay => !startIsGiven && !isRelative;
 
     /// <summary>Starts from this value, which is applied at once.</summary>
     public ValueTween<T> From(T value)
     {
         start = value;
         startIsGiven = true;
-        write(value);
+        access.Write(value);
         return this;
     }
 
@@ -49,7 +49,7 @@ public sealed class ValueTween<T> : Tween where T : struct
     private protected override void Begin()
     {
         if (!startIsGiven)
-            start = read();
+            start = access.Read();
         if (isRelative)
             end = arithmetic.Add(start, end);
         if (speed is { } unitsPerSecond)
@@ -57,5 +57,5 @@ public sealed class ValueTween<T> : Tween where T : struct
     }
 
     private protected override void Show(float progress, bool dropCalls) =>
-        write(progress == 1 ? end : arithmetic.Blend(start, end, progress));
+        access.Write(progress == 1 ? end : arithmetic.Blend(start, end, progress));
 }

@@ -13,7 +13,17 @@ public sealed class EnemiesSettings : Asset
 
 public sealed record EnemiesCollection(IReadOnlyList<EnemySetup> Enemies)
 {
-    public EnemySetup? EnemyFor(EnemyType type) => Enemies.FirstOrDefault(setup => setup.Type == type);
+    // Asked at every spawn, so a plain search that makes no closure.
+    public EnemySetup? EnemyFor(EnemyType type)
+    {
+        for (var i = 0; i < Enemies.Count; i++)
+        {
+            if (Enemies[i].Type == type)
+                return Enemies[i];
+        }
+
+        return null;
+    }
 }
 
 /// <summary>One kind of enemy.</summary>

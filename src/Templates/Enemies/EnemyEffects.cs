@@ -55,15 +55,19 @@ internal static class EnemyEffects
         Shrinking = 0.3f,
     };
 
+    // Shared by every enemy's effects, which only read them.
+    private static readonly MeshParticles[] BurstRecipes = [Dust, Shreds];
+    private static readonly MeshParticles[] SparkRecipes = [Bolts];
+
     public static Material Flash { get; } = new() { Overlay = Color.White.WithAlpha(0.85f) };
     public static Material Shock { get; } = new() { Overlay = Color.Hex("7FEBFF").WithAlpha(0.78f) };
 
     public static Template<DamageTextAnimation> DamageNumbers =>
         ResourceFolders.Load<Template<DamageTextAnimation>>(DamageNumberPath);
 
-    public static ParticleEffect Burst() => new(Dust, Shreds);
+    public static ParticleEffect Burst() => new(BurstRecipes);
 
-    public static ParticleEffect Sparks() => new(Bolts);
+    public static ParticleEffect Sparks() => new(SparkRecipes);
 
     public static DamageTextAnimation DamageNumber()
     {

@@ -21,13 +21,14 @@ public sealed class RoutineTests : IDisposable
         var until = Start("until", Wait.Until(() => Clock.FrameCount == 3));
         Start("routine", Wait.For(until));
         Start("task", Wait.For(Frames.Next()));
+        Frames.CallNext(() => calls.Add($"call@{Clock.FrameCount}"));
         Start("next", Wait.NextFrame);
         Start("nested", Wait.For(Note("inner", Wait.NextFrame)));
         Start("already", Wait.While(() => false));
 
         engine.Frames(5);
 
-        Assert.Equal("already@0 task@1 next@1 inner@1 nested@1 end@1 real@2 until@3 routine@3 scaled@4", string.Join(' ', calls));
+        Assert.Equal("already@0 task@1 call@1 next@1 inner@1 nested@1 end@1 real@2 until@3 routine@3 scaled@4", string.Join(' ', calls));
     }
 
     [Fact]
@@ -72,11 +73,14 @@ public sealed class RoutineTests : IDisposable
     {
         Start("condition", Wait.Until(() => Clock.FrameCount > 0 ? throw new InvalidOperationException("condition") : false));
         Start("task", Wait.For(Background.Run<int>(() => throw new InvalidOperationException("task"))));
+        Frames.CallNext(() => throw new InvalidOperationException("call"));
         Start("sound", Wait.NextFrame);
 
         engine.Frames(2);
 
-        Assert.Equal(["InvalidOperationException: condition", "InvalidOperationException: task"], engine.Log.TakeErrors());
+        Assert.Equal(
+            ["InvalidOperationException: condition", "InvalidOperationException: task", "InvalidOperationException: call"],
+            engine.Log.TakeErrors());
         Assert.Equal(["sound@1"], calls);
     }
 

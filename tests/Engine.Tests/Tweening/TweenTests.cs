@@ -104,6 +104,26 @@ public sealed class TweenTests : TweenTestBase
     }
 
     [Fact]
+    public void A_tween_played_again_starts_over_as_a_new_one_would_with_its_target_and_callback()
+    {
+        var tween = Thing.TweenPositionX(2, 0.2f).WithEase(Ease.Linear).OnComplete(Note("done"));
+        Tenths(1);
+        tween.Replay();
+        Tenths(1);
+        Assert.Equal((1.5f, 0), (Thing.Position.X, Calls.Count));
+        Tenths(1);
+        Assert.Equal(2, Thing.Position.X, 0.001f);
+        Assert.Equal(["done"], Calls);
+
+        Thing.Position = Vector3.Zero;
+        tween.Replay();
+        Thing.KillTweens();
+        Tenths(2);
+        Assert.Equal((0, 1), (Thing.Position.X, Calls.Count));
+        Assert.Throws<InvalidOperationException>(() => NumberTo(1, 1).Relative().Replay());
+    }
+
+    [Fact]
     public void A_tween_outlasts_deactivation_but_dies_silently_with_its_target_or_owner()
     {
         var hidden = NewThing();

@@ -4,6 +4,9 @@ namespace Moxtel.Tools;
 
 public static class FloatExtensions
 {
+    // Damage numbers are written many times a second: one string each, and no format string made for it.
+    private static readonly string[] Formats = ["F0", "F1", "F2", "F3", "F4", "F5", "F6"];
+
     /// <summary>A short text such as "2.5" or "1.24k", the same in every culture.</summary>
     public static string ToStringFormatted(this float value, int decimalsSmallNum = 1, int decimalsLargeNum = 2)
     {
@@ -12,18 +15,25 @@ public static class FloatExtensions
 
         var magnitude = MathF.Abs(value);
         if (magnitude < 1000)
-            return WithAtMost(decimalsSmallNum, value);
+            return WithAtMost(decimalsSmallNum, value, "");
 
         var index = 0;
         for (; magnitude >= 1000 && index < NumberSuffixes.Postfixes.Count - 1; index++)
             magnitude /= 1000;
 
-        return (value < 0 ? "-" : "") + WithAtMost(decimalsLargeNum, magnitude) + NumberSuffixes.Postfixes[index];
+        return (value < 0 ? "-" : "") + WithAtMost(decimalsLargeNum, magnitude, NumberSuffixes.Postfixes[index]);
     }
 
-    private static string WithAtMost(int decimals, float value)
+    private static string WithAtMost(int decimals, float value, string suffix)
     {
-        var text = value.ToString($"F{decimals}", CultureInfo.InvariantCulture);
-        return text.Contains('.') ? text.TrimEnd('0').TrimEnd('.') : text;
+        var format = decimals >= 0 && decimals < Formats.Length ? Formats[decimals] : $"F{decimals}";
+        Span<char> buffer = stackalloc char[128];
+        if (!value.TryFormat(buffer, out var written, format, CultureInfo.InvariantCulture))
+            return Trimmed(value.ToString(format, CultureInfo.InvariantCulture)) + suffix;
+
+        ReadOnlySpan<char> text = buffer[..written];
+        return string.Concat(text.Contains('.') ? text.TrimEnd('0').TrimEnd('.') : text, suffix);
     }
+
+    private static string Trimmed(string text) => text.Contains('.') ? text.TrimEnd('0').TrimEnd('.') : text;
 }

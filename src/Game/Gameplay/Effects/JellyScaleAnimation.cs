@@ -15,8 +15,8 @@ public sealed class JellyScaleAnimation(
 {
     private const float PulsePhases = 3;
 
-    private Action<float>? showPulse;
-    private Action? endPulse;
+    private Tween? pulse;
+    private Transform? pulsed;
     private float restingSize;
 
     public bool IsScaleFinished { get; set; } = true;
@@ -31,9 +31,16 @@ public sealed class JellyScaleAnimation(
         IsScaleFinished = false;
         restingSize = Scalable.LocalScale.X;
 
-        // Every hit pulses, so this is one tween with kept delegates where a sequence of three would leave far more garbage.
-        Tween.Property(static () => 0f, showPulse ??= ShowPulse, PulsePhases, PulsePhases * scaleDuration)
-            .WithEase(Ease.Linear).Unscaled().On(Scalable).LinkedTo(SceneObject).OnComplete(endPulse ??= EndPulse);
+        // Every hit pulses, so this is one tween, played again, where a sequence of three would leave far more garbage.
+        if (pulse != null && pulsed == Scalable)
+        {
+            pulse.Replay();
+            return;
+        }
+
+        pulsed = Scalable;
+        pulse = Tween.Property(static () => 0f, ShowPulse, PulsePhases, PulsePhases * scaleDuration)
+            .WithEase(Ease.Linear).Unscaled().On(Scalable).LinkedTo(SceneObject).OnComplete(EndPulse);
     }
 
     /// <summary>Swells, then shrinks to nothing.</summary>

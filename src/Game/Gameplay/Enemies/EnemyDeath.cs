@@ -18,7 +18,14 @@ public sealed class EnemyDeath(
     Collider collider,
     SceneObject? healthBar = null) : HitListener(health)
 {
-    public event Action? HappenedEvent;
+    // Every tower that the enemy walks into listens until it leaves or the enemy dies.
+    private readonly Listeners happened = new();
+
+    public event Action? HappenedEvent
+    {
+        add => happened.Add(value);
+        remove => happened.Remove(value);
+    }
 
     public bool Happened { get; private set; }
 
@@ -39,6 +46,6 @@ public sealed class EnemyDeath(
         }
 
         Happened = true;
-        HappenedEvent?.Invoke();
+        happened.Raise();
     }
 }

@@ -7,17 +7,17 @@ public enum DamageType
     Electrical = 1,
 }
 
-/// <summary>One hit. Its dealer fills in what it knows.</summary>
-public sealed class Damage
+/// <summary>One hit. Its dealer fills in what it knows. A value, since every shot deals one.</summary>
+public readonly struct Damage
 {
-    public float Amount { get; set; }
+    public float Amount { get; init; }
 
     /// <summary>How hard the pieces of a killed enemy are thrown.</summary>
-    public float Force { get; set; }
+    public float Force { get; init; }
 
     /// <summary>Where in the world the hit lands: the centre of that throw.</summary>
-    public Vector3 Position { get; set; }
+    public Vector3 Position { get; init; }
 
-    public Vector3 Direction { get; set; }
-    public DamageType Type { get; set; }
+    public Vector3 Direction { get; init; }
+    public DamageType Type { get; init; }
 }

@@ -8,6 +8,8 @@ public sealed class SplineMovement(float speed = 5) : Component
     private SplinePath? path;
     private Tween? movement;
     private Tween? pauseMovement;
+    private Action? onReachedTarget;
+    private Action? arrive;
     private int initialPointIndex;
     private float progressCached;
 
@@ -44,8 +46,9 @@ public sealed class SplineMovement(float speed = 5) : Component
             Transform.LookAt(points[start + 1]);
 
         movement?.Kill();
+        this.onReachedTarget = onReachedTarget;
         movement = Transform.TweenAlong(points, Speed).LookingAhead(LookAheadShare).FromPoint(start)
-            .OnComplete(() => Arrive(onReachedTarget));
+            .OnComplete(arrive ??= Arrive);
     }
 
     /// <summary>Ends the walk for good, without arriving.</summary>
@@ -74,7 +77,7 @@ public sealed class SplineMovement(float speed = 5) : Component
         PlayEvent?.Invoke();
     }
 
-    private void Arrive(Action? onReachedTarget)
+    private void Arrive()
     {
         progressCached = 1;
         movement = null;

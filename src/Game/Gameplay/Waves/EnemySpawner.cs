@@ -12,6 +12,8 @@ public sealed class EnemySpawner(WavesSetup wavesSetup, IReadOnlyList<Trajectory
     private const float ZeroLengthSquared = 9.99999944e-11f;
 
     private readonly List<Enemy> enemies = [];
+    private Action? onEnemyDeath;
+    private Action? reportDeath;
     private int additionalWaves;
     private int deadInARow;
     private bool levelEnded;
@@ -71,7 +73,7 @@ public sealed class EnemySpawner(WavesSetup wavesSetup, IReadOnlyList<Trajectory
         enemy.SpawnAfterDeath?.Spawner = this;
         enemy.Movement.AssignPath(path, position);
         enemy.Movement.StartMovement(() => enemy.Attack.StartAttack(Castle));
-        enemy.Death.HappenedEvent += () => ReportDeath().Detach();
+        enemy.Death.HappenedEvent += onEnemyDeath ??= OnEnemyDeath;
         enemies.Add(enemy);
         EnemySpawnedEvent?.Invoke(enemy);
         return enemy;
@@ -171,9 +173,16 @@ public sealed class EnemySpawner(WavesSetup wavesSetup, IReadOnlyList<Trajectory
         }
     }
 
-    private async Task ReportDeath()
+    // Whether the level has ended is asked at the death, whether the spawner is still there at the report.
+    private void OnEnemyDeath()
     {
-        if (!levelEnded && await Frames.Next(this))
+        if (!levelEnded)
+            Frames.CallNext(reportDeath ??= ReportDeath);
+    }
+
+    private void ReportDeath()
+    {
+        if (IsAlive)
             EnemyDiedEvent?.Invoke();
     }
 }

@@ -1,12 +1,16 @@
 namespace Moxtel.Bastivo.Gameplay.Attack;
 
 /// <summary>A shell lobbed at where its target stood. It hurts whatever is near when it lands, and so books nothing.</summary>
-/// <param name="explosionVFX">Must remove itself when it has played.</param>
+/// <param name="explosionVFX">Must remove itself when it has played, and so be given back.</param>
 public sealed class AreaProjectile(
     float explosionRadius, LayerSet targetLayer, Template<ParticleEffect> explosionVFX, SoundId soundId = SoundId.Undefined,
     float jumpHeight = 3.5f, int jumpCount = 1, float force = 200, Vector3 damagePositionOffset = default) : AProjectile(force)
 {
     private const float MovementSpeedFactor = 4.25f;
+
+    // Kept with the shell, which is given back and fired again.
+    private readonly List<Collider> caught = [];
+    private Action? explode;
 
     [Inject] private BastivoSounds Sounds { get; set; } = null!;
 
@@ -15,13 +19,12 @@ public sealed class AreaProjectile(
         var aim = target.Health.Transform.Position + new Vector3(offset.X, 0, offset.Y);
         var seconds = Vector3.Distance(Transform.Position, aim) / MovementSpeedFactor;
         Transform.LookAt(aim);
-        Transform.TweenJump(aim, jumpHeight, seconds, jumpCount).WithEase(Ease.InQuart).OnComplete(Explode);
+        Transform.TweenJump(aim, jumpHeight, seconds, jumpCount).WithEase(Ease.InQuart).OnComplete(explode ??= Explode);
     }
 
     private void Explode()
     {
         var centre = Transform.Position;
-        List<Collider> caught = [];
         Colliders.FindInSphere(centre, explosionRadius, targetLayer, caught);
         foreach (var collider in caught)
         {
@@ -30,7 +33,7 @@ public sealed class AreaProjectile(
         }
 
         Sounds.Play(soundId);
-        explosionVFX.Instantiate(new Placement(Position: centre, Rotation: Quaternion.Identity));
+        explosionVFX.SpawnRecycled(new Placement(Position: centre, Rotation: Quaternion.Identity));
         Remove();
     }
 }

@@ -7,19 +7,23 @@ public sealed class LaserProjectile(
     LineView lineRenderer, ParticleEffect hitEffect, float force = 200, Vector3 damagePositionOffset = default,
     Vector3 targetOffset = default, float timeToSetDamage = 0.1f, float timeToDestroy = 0.7f) : TargetedProjectile(force)
 {
+    private Vector3 direction;
+    private Action? burn;
+    private Action? remove;
+
     private Vector3 BeamEnd => TargetTransform.Position + targetOffset;
 
     protected override void Launch()
     {
-        var direction = (BeamEnd - Transform.Position).Normalized;
+        direction = (BeamEnd - Transform.Position).Normalized;
         Transform.LookAt(BeamEnd);
         lineRenderer.SetActive(true);
         lineRenderer.SetPoints(Transform.Position);
         hitEffect.SetActive(true);
         FollowTarget();
         hitEffect.Play();
-        Tween.After(timeToSetDamage, () => Burn(direction)).On(Transform);
-        Tween.After(timeToDestroy, Remove).On(Transform);
+        Tween.After(timeToSetDamage, burn ??= Burn).On(Transform);
+        Tween.After(timeToDestroy, remove ??= Remove).On(Transform);
     }
 
     protected override void OnFrame()
@@ -28,7 +32,7 @@ public sealed class LaserProjectile(
             FollowTarget();
     }
 
-    private void Burn(Vector3 direction)
+    private void Burn()
     {
         Transform.Position = TargetTransform.Position;
 

@@ -4,6 +4,9 @@ namespace Moxtel.Bastivo.Gameplay.Attack;
 public sealed class ProjectileFactory : IStartupService, IDisposable
 {
     private readonly List<AProjectile> projectiles = [];
+    private readonly Action<AProjectile> forget;
+
+    public ProjectileFactory() => forget = Forget;
 
     /// <summary>The live ones, oldest first.</summary>
     public IReadOnlyList<AProjectile> Projectiles => projectiles;
@@ -18,19 +21,24 @@ public sealed class ProjectileFactory : IStartupService, IDisposable
     public AProjectile Create(Template<AProjectile> template, Transform shootPointTransform, Transform parent)
     {
         var placement = new Placement(parent, shootPointTransform.Position, shootPointTransform.Rotation);
-        var projectile = Container.Instantiate(template, placement);
-        projectile.DestroyedEvent += Forget;
+        var projectile = Container.SpawnRecycled(template, placement);
+        projectile.DestroyedEvent += forget;
         projectiles.Add(projectile);
         return projectile;
     }
 
-    private void Forget(AProjectile projectile) => projectiles.Remove(projectile);
+    // Unheard, so that a shot that is given back and fired again is not heard twice.
+    private void Forget(AProjectile projectile)
+    {
+        projectile.DestroyedEvent -= forget;
+        projectiles.Remove(projectile);
+    }
 
     private void RemoveAll()
     {
         for (var i = projectiles.Count - 1; i >= 0; i--)
         {
-            projectiles[i].DestroyedEvent -= Forget;
+            projectiles[i].DestroyedEvent -= forget;
             projectiles[i].Remove();
         }
 

@@ -30,10 +30,11 @@ public abstract class TargetedProjectile(float force) : AProjectile(force)
     protected Vector3 PointAhead(Vector3 direction, Vector3 offset) =>
         Transform.Position + direction * offset.Z + Vector3.Up * offset.Y;
 
-    protected override void OnDestroyed()
+    protected override void OnEnded()
     {
         if (isBooked)
             Target!.Health.GiveUpBooking(DamageAmount);
-        base.OnDestroyed();
+        isBooked = false;
+        base.OnEnded();
     }
 }

@@ -7,14 +7,18 @@ public sealed class TeslaProjectile(
     ParticleEffect impactEffect, float force = 200, float minXOffset = -0.9f, float maxXOffset = 0.9f,
     float minZOffset = -0.9f, float maxZOffset = 0.9f, float yOffset = -2) : TargetedProjectile(force)
 {
+    private Vector3 direction;
+    private Action? strike;
+
     protected override void Launch()
     {
         var way = TargetTransform.Position - Transform.Position;
+        direction = way.Normalized;
         Transform.TweenPosition(TargetTransform.Position, way.Length() / Force).WithEase(Ease.Linear)
-            .OnComplete(() => Strike(way.Normalized));
+            .OnComplete(strike ??= Strike);
     }
 
-    private void Strike(Vector3 direction)
+    private void Strike()
     {
         var offset = new Vector3(Rng.Range(minXOffset, maxXOffset), yOffset, Rng.Range(minZOffset, maxZOffset));
         var point = Transform.Position + offset;

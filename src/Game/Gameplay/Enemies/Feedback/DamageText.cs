@@ -16,7 +16,8 @@ public sealed class DamageText(
     public void SpawnText(float amount)
     {
         var position = damageTextStartTransform.Position + (spawnOffset ?? Vector3.Up);
-        damageTextAnimation.Instantiate(new Placement(null, position, Quaternion.Identity)).Setup(amount, animationDuration);
+        damageTextAnimation.SpawnRecycled(new Placement(null, position, Quaternion.Identity))
+            .Setup(amount, animationDuration);
     }
 
     protected override void OnAuthored() => healthComponent = this.Get<Health>();

@@ -25,8 +25,12 @@ public sealed class EnemyDamageReceivedAnimation(
         jellyScale.Scale();
         mainView.SetActive(false);
         damagedView.SetActive(true);
-        flash?.Kill();
-        flash = Tween.After(duration, EndFlash).LinkedTo(this);
+
+        // Every hit flashes, so one tween is played again and again.
+        if (flash == null)
+            flash = Tween.After(duration, EndFlash).LinkedTo(this);
+        else
+            flash.Replay();
     }
 
     // A death or a shock that came meanwhile has hidden the normal look, and it must stay hidden.

@@ -39,8 +39,10 @@ public sealed class EnemyElectricalDamageReceivedAnimation(
 
         mainView.SetActive(false);
         electricalEffectView.SetActive(true);
-        shock?.Kill();
-        shock = Tween.After(duration, EndShock).LinkedTo(this);
+        if (shock == null)
+            shock = Tween.After(duration, EndShock).LinkedTo(this);
+        else
+            shock.Replay();
     }
 
     private void EndShock()
