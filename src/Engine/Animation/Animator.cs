@@ -33,9 +33,6 @@ public sealed class Animator(PoseGraph graph, params Transform[] parts) : Compon
         (fading, current, hasBegun) = (null, new Run(next, Now - (double)progress * next.Seconds), true);
     }
 
-    /// <summary>Starts over from the first state, as a new copy does.</summary>
-    public void Restart() => Play(graph.First.Name);
-
     protected override void OnEnabled()
     {
         CatchUp();

@@ -9,11 +9,6 @@ public sealed partial class Container
     public T Instantiate<T>(Template<T> template, Placement placement = default) where T : class, ISceneNode =>
         template.Instantiate(placement, TreeInjector);
 
-    /// <summary>A copy that was given back, or else a new one, injected like those of <see cref="Instantiate{T}"/>.</summary>
-    /// <remarks>A copy that comes back keeps what the container that made it injected.</remarks>
-    public T SpawnRecycled<T>(Template<T> template, Placement placement = default) where T : Component =>
-        template.SpawnRecycled(placement, TreeInjector);
-
     /// <summary>Places a tree that was built by hand, injecting it before it wakes.</summary>
     public T Spawn<T>(T root, Placement placement = default) where T : ISceneNode
     {

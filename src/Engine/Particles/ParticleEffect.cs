@@ -16,7 +16,7 @@ public sealed class ParticleEffect(params MeshParticles[] recipes) : Component
     /// <summary>Whether it plays whenever it is enabled, from where it stands at the end of that frame.</summary>
     public bool PlaysWhenEnabled { get; init; } = true;
 
-    /// <summary>Whether its object is given back, or else destroyed, once it has played and its last particle is gone.</summary>
+    /// <summary>Whether its object is destroyed once it has played and its last particle is gone.</summary>
     public bool RemovesObject { get; init; }
 
     /// <summary>Whether it is emitting, or some of its particles may still be flying.</summary>
@@ -67,7 +67,7 @@ public sealed class ParticleEffect(params MeshParticles[] recipes) : Component
         else if (isEmitting)
             EmitSteadily();
         else if (RemovesObject && Clock.Time >= doneTime)
-            this.Recycle();
+            SceneObject.Destroy();
     }
 
     private void PutOffEnd()

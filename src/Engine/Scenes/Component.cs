@@ -32,7 +32,7 @@ public abstract partial class Component : ISceneNode
         }
     } = true;
 
-    internal bool IsStarted { get; set; }
+    internal bool IsStarted { get; private set; }
 
     private bool IsOnActiveObject => !isTornDown && sceneObject is { IsActive: true };
 

@@ -124,33 +124,6 @@ public sealed class SceneObject : ISceneNode
             Transform.Rotation = rotation;
     }
 
-    /// <summary>
-    /// Puts a switched-off object where a new copy would go, last among its siblings, and switches it on. Its components
-    /// start once more, as those of a new copy would; they are not created again.
-    /// </summary>
-    internal void Respawn(Placement placement)
-    {
-        ForgetStarts();
-        if (placement.Parent != null)
-        {
-            Transform.SetParent(placement.Parent, keepWorldPose: false);
-            Transform.SiblingIndex = int.MaxValue;
-        }
-        else
-        {
-            Transform.SetParent(null, keepWorldPose: false);
-            BecomeRootOf(null);
-            BecomeRootOf(placement.Scene ?? Scenes.Active);
-        }
-
-        if (placement.Position is { } position)
-            Transform.Position = position;
-        if (placement.Rotation is { } rotation)
-            Transform.Rotation = rotation;
-
-        SetActive(true);
-    }
-
     internal void Wake()
     {
         isHeld = false;
@@ -192,15 +165,6 @@ public sealed class SceneObject : ISceneNode
             Transform.Children[i].SceneObject.TearDown();
 
         IsAlive = false;
-    }
-
-    private void ForgetStarts()
-    {
-        for (var i = 0; i < components.Count; i++)
-            components[i].IsStarted = false;
-
-        for (var i = 0; i < Transform.Children.Count; i++)
-            Transform.Children[i].SceneObject.ForgetStarts();
     }
 
     private IEnumerator<Wait> DestroyAfter(float delay)

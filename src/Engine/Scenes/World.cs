@@ -4,7 +4,7 @@ namespace Moxtel.Engine;
 internal sealed class World
 {
     private readonly List<Scene> loaded = [];
-    private readonly Queue<(ISceneNode Node, Action<SceneObject>? Keep)> doomed = [];
+    private readonly Queue<ISceneNode> doomed = [];
     private Scene? chosen;
 
     public IReadOnlyList<Scene> Loaded => loaded;
@@ -41,22 +41,13 @@ internal sealed class World
         loaded.Remove(scene);
     }
 
-    public void Doom(ISceneNode node) => doomed.Enqueue((node, null));
-
-    /// <summary>Hands a living object to <paramref name="keep"/> in place of destroying it, at the same moment.</summary>
-    public void Retire(SceneObject sceneObject, Action<SceneObject> keep) => doomed.Enqueue((sceneObject, keep));
+    public void Doom(ISceneNode node) => doomed.Enqueue(node);
 
     public void DestroyDoomed()
     {
-        while (doomed.TryDequeue(out var entry))
+        while (doomed.TryDequeue(out var node))
         {
-            var (node, keep) = entry;
-            if (keep != null)
-            {
-                if (node.SceneObject.IsAlive)
-                    keep(node.SceneObject);
-            }
-            else if (node is Component component)
+            if (node is Component component)
                 component.SceneObject.Remove(component);
             else
                 node.SceneObject.DestroyNow();

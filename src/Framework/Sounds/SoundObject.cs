@@ -1,6 +1,6 @@
 namespace Moxtel.Sounds;
 
-/// <summary>One playing effect, which is given back to play another when its clip or its time is over.</summary>
+/// <summary>One playing effect, which removes itself when its clip or its time is over.</summary>
 public sealed class SoundObject : Component
 {
     private SoundSource? source;
@@ -19,6 +19,6 @@ public sealed class SoundObject : Component
         if (source is { IsPlaying: true } && time > 0)
             time -= Clock.DeltaTime;
         else
-            this.Recycle();
+            SceneObject.Destroy();
     }
 }

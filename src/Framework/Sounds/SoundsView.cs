@@ -7,5 +7,5 @@ public sealed class SoundsView(Template<SoundObject> soundTemplate, Mixer mixer,
     public SoundSource Source => audioSource;
 
     public void Play(SoundClip clip, float volume, float delay, float pitch, float duration) =>
-        soundTemplate.SpawnRecycled(Transform).Play(clip, volume, delay, pitch, duration);
+        soundTemplate.Instantiate(Transform).Play(clip, volume, delay, pitch, duration);
 }

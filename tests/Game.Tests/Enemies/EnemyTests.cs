@@ -128,7 +128,7 @@ public sealed class EnemyTests : IDisposable
         Assert.InRange(label.Color.A, 0.01f, 0.5f);
         Assert.Equal(4 / 3f, number.Transform.Position.Y, 0.01f);
         engine.Run(0.15f);
-        Assert.False(number.SceneObject.IsActive);
+        Assert.False(number.IsAlive);
     }
 
     private void Hit(float amount, DamageType type = DamageType.Default) =>

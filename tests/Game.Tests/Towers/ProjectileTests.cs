@@ -105,7 +105,7 @@ public sealed class ProjectileTests : FiringRange
         Game.Frame(0.3f);
 
         Assert.Empty(Factory.Projectiles);
-        Assert.Equal((false, 10, false), (shot.SceneObject.IsActive, enemy.Health.Current, enemy.Health.DeadSoon));
+        Assert.Equal((false, 10, false), (shot.IsAlive, enemy.Health.Current, enemy.Health.DeadSoon));
     }
 
     [Fact]

@@ -38,6 +38,6 @@ public sealed class EnemyDrop(
     private void Drop()
     {
         if (Enabled && LevelInstanceParent.Instance?.Level is { } level)
-            Instantiator.SpawnRecycled(dropTemplate, new Placement(level.Transform, Transform.Position)).Amount = Amount;
+            Instantiator.Instantiate(dropTemplate, new Placement(level.Transform, Transform.Position)).Amount = Amount;
     }
 }

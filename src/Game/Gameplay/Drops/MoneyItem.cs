@@ -10,12 +10,6 @@ public sealed class MoneyItem(
 {
     private const float ShrinkDuration = 0.5f;
 
-    private Vector3 authoredScale;
-    private Animator? look;
-    private Action? onJumpFinished;
-    private Action? collect;
-    private Action? retire;
-
     public ICurrencyType CurrencyType => currencyType;
 
     /// <summary>Before multipliers.</summary>
@@ -26,19 +20,11 @@ public sealed class MoneyItem(
 
     public Money GetAmount() => (Amount * CurrencyStatsAccess.GetCurrencyMultiplayer(currencyType)).Of(currencyType);
 
-    protected override void OnAuthored() => (authoredScale, look) = (Transform.LocalScale, this.Find<Animator>());
-
-    // Also when an item that was given back is spawned again, which then starts as a new one would.
-    protected override void OnStarted()
-    {
-        Transform.LocalScale = authoredScale;
-        look?.Restart();
-        Jump();
-    }
+    protected override void OnStarted() => Jump();
 
     private void Jump() => Transform
         .TweenJump(Transform.Position + jumpSettings.RandomOffset(), jumpSettings.Power, jumpSettings.Duration)
-        .OnComplete(onJumpFinished ??= OnJumpFinished);
+        .OnComplete(OnJumpFinished);
 
     private void OnJumpFinished()
     {
@@ -46,23 +32,14 @@ public sealed class MoneyItem(
         if (!scaleDownOnCollect)
             Hide();
 
-        Tween.After(collectDelay, collect ??= Collect).LinkedTo(this);
+        Tween.After(collectDelay, Collect).LinkedTo(this);
     }
 
-    // Every enemy drops one, so once collected it is given back for a later drop.
     private void Collect()
     {
         Backpack.Add(GetAmount());
         if (scaleDownOnCollect)
-            Transform.TweenScale(0, ShrinkDuration).OnComplete(retire ??= Retire);
-        else
-            this.Recycle();
-    }
-
-    private void Retire()
-    {
-        Hide();
-        this.Recycle();
+            Transform.TweenScale(0, ShrinkDuration).OnComplete(Hide);
     }
 
     private void Hide() => this.SetActive(false);

@@ -2,16 +2,13 @@ namespace Moxtel.Bastivo.Gameplay.Attack;
 
 using Moxtel.Bastivo.Gameplay.Damage;
 
-/// <summary>
-/// The root of a shot: it carries a tower's damage to where it hits. Towers fire many a second, so a shot that is over
-/// is given back, and the next of its kind is that copy again: what a shot changes, it sets afresh at its launch.
-/// </summary>
+/// <summary>The root of a shot: it carries a tower's damage to where it hits.</summary>
 /// <param name="force">How hard a killing hit throws the pieces of the body.</param>
-public abstract class AProjectile(float force) : Component, IRecyclable
+public abstract class AProjectile(float force) : Component
 {
     private DamageType damageType;
 
-    /// <summary>Raised when it is given back or destroyed, whatever does it.</summary>
+    /// <summary>Raised whatever destroys it.</summary>
     public event Action<AProjectile>? DestroyedEvent;
 
     protected float DamageAmount { get; private set; }
@@ -25,18 +22,12 @@ public abstract class AProjectile(float force) : Component, IRecyclable
         Launch(target, offset);
     }
 
-    /// <summary>Gives it back. That takes until the end of the frame, so it is halted first and hits nothing meanwhile.</summary>
+    /// <summary>Destroys it. That takes until the end of the frame, so it is halted first and hits nothing meanwhile.</summary>
     public void Remove()
     {
         Enabled = false;
         Transform.KillTweens();
-        this.Recycle();
-    }
-
-    void IRecyclable.OnGivenBack()
-    {
-        Enabled = true;
-        OnEnded();
+        SceneObject.Destroy();
     }
 
     /// <summary>Starts the flight. Its tweens and delayed calls must be on the transform, to end with the projectile.</summary>
@@ -45,8 +36,5 @@ public abstract class AProjectile(float force) : Component, IRecyclable
     protected void Hit(IAttackTarget target, Vector3 position, Vector3 direction) => target.Health.TakeDamage(
         new Damage { Amount = DamageAmount, Force = force, Type = damageType, Position = position, Direction = direction });
 
-    protected override void OnDestroyed() => OnEnded();
-
-    /// <summary>Its flight is over, for good or until it is shot again.</summary>
-    protected virtual void OnEnded() => DestroyedEvent?.Invoke(this);
+    protected override void OnDestroyed() => DestroyedEvent?.Invoke(this);
 }

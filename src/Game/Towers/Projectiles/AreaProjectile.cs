@@ -1,7 +1,7 @@
 namespace Moxtel.Bastivo.Gameplay.Attack;
 
 /// <summary>A shell lobbed at where its target stood. It hurts whatever is near when it lands, and so books nothing.</summary>
-/// <param name="explosionVFX">Must remove itself when it has played, and so be given back.</param>
+/// <param name="explosionVFX">Must remove itself when it has played.</param>
 public sealed class AreaProjectile(
     float explosionRadius, LayerSet targetLayer, Template<ParticleEffect> explosionVFX, SoundId soundId = SoundId.Undefined,
     float jumpHeight = 3.5f, int jumpCount = 1, float force = 200, Vector3 damagePositionOffset = default) : AProjectile(force)
@@ -33,7 +33,7 @@ public sealed class AreaProjectile(
         }
 
         Sounds.Play(soundId);
-        explosionVFX.SpawnRecycled(new Placement(Position: centre, Rotation: Quaternion.Identity));
+        explosionVFX.Instantiate(new Placement(Position: centre, Rotation: Quaternion.Identity));
         Remove();
     }
 }

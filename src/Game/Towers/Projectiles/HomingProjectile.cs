@@ -13,14 +13,12 @@ public sealed class HomingProjectile(
     private const float FastestRotationSpeed = 1e6f;
 
     private Vector3 startPosition;
-    private float turnRate;
 
     protected override void OnEnabled()
     {
         Transform.Position += Scatter(rotationRandomOffset);
         Transform.Rotation *= Quaternion.FromEuler(Scatter(positionRandomOffset));
         startPosition = Transform.Position;
-        turnRate = rotationSpeed;
     }
 
     // It steers in every frame from now on, so there is nothing to start.
@@ -37,8 +35,8 @@ public sealed class HomingProjectile(
         Transform.Position += Transform.Forward * step;
         var way = TargetTransform.Position - Transform.Position;
         Transform.Rotation = Quaternion.Lerp(
-            Transform.Rotation, Quaternion.Facing(way), Maths.Clamp01(turnRate * Clock.DeltaTime));
-        turnRate = MathF.Min(turnRate * TighteningPerFrame, FastestRotationSpeed);
+            Transform.Rotation, Quaternion.Facing(way), Maths.Clamp01(rotationSpeed * Clock.DeltaTime));
+        rotationSpeed = MathF.Min(rotationSpeed * TighteningPerFrame, FastestRotationSpeed);
         if (way.Length() > step)
             return;
 

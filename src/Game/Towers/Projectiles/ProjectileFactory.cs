@@ -21,18 +21,13 @@ public sealed class ProjectileFactory : IStartupService, IDisposable
     public AProjectile Create(Template<AProjectile> template, Transform shootPointTransform, Transform parent)
     {
         var placement = new Placement(parent, shootPointTransform.Position, shootPointTransform.Rotation);
-        var projectile = Container.SpawnRecycled(template, placement);
+        var projectile = Container.Instantiate(template, placement);
         projectile.DestroyedEvent += forget;
         projectiles.Add(projectile);
         return projectile;
     }
 
-    // Unheard, so that a shot that is given back and fired again is not heard twice.
-    private void Forget(AProjectile projectile)
-    {
-        projectile.DestroyedEvent -= forget;
-        projectiles.Remove(projectile);
-    }
+    private void Forget(AProjectile projectile) => projectiles.Remove(projectile);
 
     private void RemoveAll()
     {

@@ -30,11 +30,10 @@ public abstract class TargetedProjectile(float force) : AProjectile(force)
     protected Vector3 PointAhead(Vector3 direction, Vector3 offset) =>
         Transform.Position + direction * offset.Z + Vector3.Up * offset.Y;
 
-    protected override void OnEnded()
+    protected override void OnDestroyed()
     {
         if (isBooked)
             Target!.Health.GiveUpBooking(DamageAmount);
-        isBooked = false;
-        base.OnEnded();
+        base.OnDestroyed();
     }
 }

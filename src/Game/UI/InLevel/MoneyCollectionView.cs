@@ -28,13 +28,13 @@ public sealed class MoneyCollectionView(
             return;
 
         var onScreen = SceneCamera.Main!.WorldToScreen(drop.Position).WithZ(0);
-        var icon = iconTemplate.SpawnRecycled(new Placement(Transform, onScreen, Quaternion.Identity));
+        var icon = iconTemplate.Instantiate(new Placement(Transform, onScreen, Quaternion.Identity));
         icon.Sprite = sprite;
         icon.SetActive(true);
         icon.Transform.TweenPosition(target.Position, moveDuration).OnComplete(() =>
         {
             Sounds.Play(soundId);
-            icon.Recycle();
+            icon.SceneObject.Destroy();
         });
     }
 }

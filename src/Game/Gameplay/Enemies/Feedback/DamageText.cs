@@ -16,8 +16,7 @@ public sealed class DamageText(
     public void SpawnText(float amount)
     {
         var position = damageTextStartTransform.Position + (spawnOffset ?? Vector3.Up);
-        damageTextAnimation.SpawnRecycled(new Placement(null, position, Quaternion.Identity))
-            .Setup(amount, animationDuration);
+        damageTextAnimation.Instantiate(new Placement(null, position, Quaternion.Identity)).Setup(amount, animationDuration);
     }
 
     protected override void OnAuthored() => healthComponent = this.Get<Health>();
