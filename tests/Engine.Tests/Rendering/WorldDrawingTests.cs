@@ -101,6 +101,20 @@ public sealed class WorldDrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_caster_that_moves_within_the_map_leaves_the_shadow_map_where_it_is()
+    {
+        Place(0, 0).Transform.LocalScale = new Vector3(200, 2, 200);
+        var arrow = Place(0, 3);
+        var first = Collect().Shadows.ViewProjection;
+
+        for (var step = 1; step <= 20; step++)
+        {
+            arrow.Transform.Position = new Vector3(step * 0.1f, step * 0.1f, 3);
+            Assert.Equal(first, Collect().Shadows.ViewProjection);
+        }
+    }
+
+    [Fact]
     public void A_line_keeps_its_width_round_a_corner_and_scrolls_its_texture_along_its_length()
     {
         var material = new Material { TextureOffset = new Vector2(-0.25f, 0) };

@@ -13,6 +13,9 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, (GpuMeshes.Shape 
     /// <summary>Draws positions alone. Faces then share their corners, which leaves far fewer vertices to transform.</summary>
     public void DrawOutline(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(CopyOf(mesh).Outline, instances);
 
+    /// <summary>Keeps a mesh on the GPU through a frame that does not draw it.</summary>
+    public void Hold(Mesh mesh) => CopyOf(mesh);
+
     protected override (Shape Full, Shape Outline) Upload(Mesh mesh)
     {
         var vertices = mesh.Vertices.ToArray();

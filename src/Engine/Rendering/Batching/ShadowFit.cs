@@ -2,7 +2,8 @@ namespace Moxtel.Engine;
 
 /// <summary>
 /// Aims the shadow map at the casters that the camera can see the shadows of. So that edges do not crawl, the map's size
-/// depends only on things that panning leaves alone, and it moves by whole texels.
+/// depends only on things that panning leaves alone, and it moves by whole texels. It moves only when what it must cover
+/// would leave it, so that the depth of what stands still can be kept from one frame to the next.
 /// </summary>
 public sealed class ShadowFit
 {
@@ -16,7 +17,7 @@ public sealed class ShadowFit
     private Matrix4x4 toSun;
     private Bounds? casters;
     private (float Low, float High) heights;
-    private Vector2 span;
+    private Vector2 span, center;
 
     /// <summary>From the world to the shadow map's clip space.</summary>
     public Matrix4x4 ViewProjection { get; private set; } = Matrix4x4.Identity;
@@ -45,13 +46,24 @@ public sealed class ShadowFit
 
         var view = Footprint(camera);
         var needed = Vector2.Min(all.Size.XY, view.Size.XY) * (1 + EmptyRim);
-        span = new Vector2(Settle(span.X, needed.X), Settle(span.Y, needed.Y));
+        var settled = new Vector2(Settle(span.X, needed.X), Settle(span.Y, needed.Y));
 
         var shared = new Bounds(Vector3.Max(all.Min, view.Min), Vector3.Min(all.Max, view.Max));
-        var texel = span / Resolution;
-        var center = Vector2.Round(shared.Center.XY / texel) * texel;
+        if (settled != span || !Covers(shared))
+        {
+            var texel = settled / Resolution;
+            (span, center) = (settled, Vector2.Round(shared.Center.XY / texel) * texel);
+        }
+
         ViewProjection = toSun * Matrix4x4.CreateTranslation(-new Vector3(center, all.Center.Z))
             * Matrix4x4.CreateScale(new Vector3(2) / new Vector3(span, all.Size.Z + 1));
+    }
+
+    /// <summary>Whether the map as it is has what it must cover inside its empty rim.</summary>
+    private bool Covers(in Bounds shared)
+    {
+        var inside = span * (1 - EmptyRim) / 2;
+        return Vector2.Min(shared.Min.XY - (center - inside), center + inside - shared.Max.XY) is { X: >= 0, Y: >= 0 };
     }
 
     /// <summary>Keeps a span for as long as it will do, because every change redraws every edge.</summary>
