@@ -16,24 +16,18 @@ public static class Frames
     /// Calls the action among the routines of the next frame, where an await of <see cref="Next()"/> resumes, but makes
     /// no task for it: for what happens many times a second. If the action fails, the error is logged.
     /// </summary>
-    public static void CallNext(Action action) => new Routine(Call(action)).Resume();
+    public static void CallNext(Action action) => new Routine(Call(Wait.NextFrame, action)).Resume();
 
     public static Task After(Wait wait)
     {
         var done = new TaskCompletionSource();
-        new Routine(Complete(done, wait)).Resume();
+        new Routine(Call(wait, done.SetResult)).Resume();
         return done.Task;
     }
 
-    private static IEnumerator<Wait> Call(Action action)
-    {
-        yield return Wait.NextFrame;
-        action();
-    }
-
-    private static IEnumerator<Wait> Complete(TaskCompletionSource done, Wait wait)
+    private static IEnumerator<Wait> Call(Wait wait, Action action)
     {
         yield return wait;
-        done.SetResult();
+        action();
     }
 }

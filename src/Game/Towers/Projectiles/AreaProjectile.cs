@@ -8,10 +8,6 @@ public sealed class AreaProjectile(
 {
     private const float MovementSpeedFactor = 4.25f;
 
-    // Kept with the shell, which is given back and fired again.
-    private readonly List<Collider> caught = [];
-    private Action? explode;
-
     [Inject] private BastivoSounds Sounds { get; set; } = null!;
 
     protected override void Launch(IAttackTarget target, Vector2 offset)
@@ -19,12 +15,13 @@ public sealed class AreaProjectile(
         var aim = target.Health.Transform.Position + new Vector3(offset.X, 0, offset.Y);
         var seconds = Vector3.Distance(Transform.Position, aim) / MovementSpeedFactor;
         Transform.LookAt(aim);
-        Transform.TweenJump(aim, jumpHeight, seconds, jumpCount).WithEase(Ease.InQuart).OnComplete(explode ??= Explode);
+        Transform.TweenJump(aim, jumpHeight, seconds, jumpCount).WithEase(Ease.InQuart).OnComplete(Explode);
     }
 
     private void Explode()
     {
         var centre = Transform.Position;
+        List<Collider> caught = [];
         Colliders.FindInSphere(centre, explosionRadius, targetLayer, caught);
         foreach (var collider in caught)
         {

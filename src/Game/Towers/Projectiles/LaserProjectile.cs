@@ -8,8 +8,6 @@ public sealed class LaserProjectile(
     Vector3 targetOffset = default, float timeToSetDamage = 0.1f, float timeToDestroy = 0.7f) : TargetedProjectile(force)
 {
     private Vector3 direction;
-    private Action? burn;
-    private Action? remove;
 
     private Vector3 BeamEnd => TargetTransform.Position + targetOffset;
 
@@ -22,8 +20,8 @@ public sealed class LaserProjectile(
         hitEffect.SetActive(true);
         FollowTarget();
         hitEffect.Play();
-        Tween.After(timeToSetDamage, burn ??= Burn).On(Transform);
-        Tween.After(timeToDestroy, remove ??= Remove).On(Transform);
+        Tween.After(timeToSetDamage, Burn).On(Transform);
+        Tween.After(timeToDestroy, Remove).On(Transform);
     }
 
     protected override void OnFrame()

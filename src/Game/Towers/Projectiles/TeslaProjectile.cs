@@ -8,14 +8,13 @@ public sealed class TeslaProjectile(
     float minZOffset = -0.9f, float maxZOffset = 0.9f, float yOffset = -2) : TargetedProjectile(force)
 {
     private Vector3 direction;
-    private Action? strike;
 
     protected override void Launch()
     {
         var way = TargetTransform.Position - Transform.Position;
         direction = way.Normalized;
         Transform.TweenPosition(TargetTransform.Position, way.Length() / Force).WithEase(Ease.Linear)
-            .OnComplete(strike ??= Strike);
+            .OnComplete(Strike);
     }
 
     private void Strike()
