@@ -9,7 +9,11 @@ public static class Clock
     /// <summary>The scaled length of this frame.</summary>
     public static float DeltaTime => Frame.DeltaTime;
 
+    /// <summary>The length of this frame at a time scale of 1. Like the scaled one, it is cut short after a stall.</summary>
     public static float UnscaledDeltaTime => Frame.UnscaledDeltaTime;
+
+    /// <summary>How long this frame really took, a stall and all: for what measures the player's time.</summary>
+    public static float RealDeltaTime => Frame.RealDeltaTime;
 
     /// <summary>The scaled time since the start, as of this frame.</summary>
     public static double Time => Frame.Time;

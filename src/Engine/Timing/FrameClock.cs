@@ -11,6 +11,7 @@ internal sealed class FrameClock
     public float TimeScale { get; set; } = 1;
     public float DeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
+    public float RealDeltaTime { get; private set; }
     public double Time { get; private set; }
     public double UnscaledTime { get; private set; }
     public long FrameCount { get; private set; }
@@ -18,7 +19,8 @@ internal sealed class FrameClock
     public void Advance(float realSeconds)
     {
         FrameCount++;
-        UnscaledDeltaTime = Math.Clamp(realSeconds, 0, LongestFrame);
+        RealDeltaTime = Math.Max(realSeconds, 0);
+        UnscaledDeltaTime = Math.Min(RealDeltaTime, LongestFrame);
         DeltaTime = UnscaledDeltaTime * TimeScale;
         UnscaledTime += UnscaledDeltaTime;
         Time += DeltaTime;

@@ -37,6 +37,18 @@ public sealed class GameEventTests
     }
 
     [Fact]
+    public void A_frame_that_stalls_for_two_seconds_counts_whole_in_the_level_time()
+    {
+        using var game = GameDriver.Start(ShortCampaign(), NoAds);
+        game.StartBattle();
+        game.Frame(2);
+        game.EndLevel();
+        game.RunUntilHome();
+
+        Assert.InRange((float)Events(game, "level_finish").Single()["time"]!, 2, 2.1f);
+    }
+
+    [Fact]
     public void A_watched_ad_is_logged_at_once_and_on_disk_after_quitting()
     {
         using var game = GameDriver.Start(ShortCampaign());

@@ -50,6 +50,25 @@ public sealed class SpawnerTests
     }
 
     [Fact]
+    public void A_horse_shelled_on_the_gate_as_it_steps_out_pays_its_gold_and_its_riders_walk_on()
+    {
+        using var field = new WaveField([Wave(start: 0.1f, type: Horse)]).Start();
+        var gate = new Vector3(0, 0, 20);
+        field.Game.Frame(0.3f);
+
+        // The start delay has run out, so the horse steps out among the routines of the next frame. A shell that flies a
+        // fifth of a second bursts on it among that frame's tweens, before the horse has had a first frame.
+        field.Shell(from: gate + new Vector3(0, 0, 0.85f), at: gate, damage: 40);
+        field.Game.Frame(0.3f);
+        Assert.True(Assert.Single(field.Spawner.Enemies).Death.Happened);
+        field.Game.Run(3);
+
+        Assert.Equal(40, field.InBackpack<Gold>());
+        Assert.Equal(3, field.Spawner.Enemies.Count);
+        Assert.All(field.Spawner.Enemies.Skip(1), rider => Assert.InRange(rider.Transform.Position.Z, 18, 19.5f));
+    }
+
+    [Fact]
     public void After_a_loss_nothing_spawns_walks_or_strikes()
     {
         using var field = new WaveField([Wave(0, count: 100, gap: 2, type: Horse)]).Start();

@@ -20,6 +20,19 @@ internal sealed class WaveField : IDisposable
     /// <summary>Leaves two walkers, 1 and 2 seconds after its death. It has no gem drop.</summary>
     public const EnemyType Horse = EnemyType.Enemy_1_fork;
 
+    private static readonly Template<AProjectile> ShellTemplate = new("Shell", () =>
+    {
+        var blast = new Template<ParticleEffect>("Blast", () =>
+        {
+            var effect = new ParticleEffect();
+            new SceneObject("Blast").With(effect);
+            return effect;
+        });
+        var shell = new AreaProjectile(explosionRadius: 1, LayerSet.All, blast);
+        new SceneObject("Shell").With(shell);
+        return shell;
+    });
+
     /// <param name="spawners">The waves of each spawner.</param>
     public WaveField(params WaveData[][] spawners)
     {
@@ -68,6 +81,15 @@ internal sealed class WaveField : IDisposable
     {
         Game.Signals.Fire<LevelStarted>();
         return this;
+    }
+
+    /// <summary>Lobs a shell at a point on the ground, where it bursts on whatever stands within 1 unit.</summary>
+    public void Shell(Vector3 from, Vector3 at, float damage)
+    {
+        var muzzle = Game.Container.Spawn(new SceneObject("Muzzle").At(from)).Transform;
+        var aim = at - Castle.Transform.Position;
+        Game.Get<ProjectileFactory>().Create(ShellTemplate, muzzle, muzzle)
+            .Shoot(damage, Castle, new Vector2(aim.X, aim.Z), DamageType.Default);
     }
 
     public double InBackpack<T>() where T : ICurrencyType => Game.Get<IBackpack>().GetBalanceOf<T>().Value;

@@ -1,6 +1,8 @@
 using System.Text.RegularExpressions;
+using Moxtel.Bastivo.LootBox;
 using Moxtel.Bastivo.Templates.Home;
 using Moxtel.Bastivo.UI;
+using Moxtel.Bastivo.UI.Cards;
 using Moxtel.Localization;
 using Moxtel.UI;
 
@@ -31,6 +33,26 @@ public sealed partial class ContentTests
 
         static string Placeholders(string text) =>
             string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Distinct().Order());
+    }
+
+    // The keys and arguments as the code hands them over; the texts word for word as the game's rules have them.
+    [Theory]
+    [InlineData("Level", null, "Level")] // the in-level number's word, followed by a blank and the number
+    [InlineData("upgradeLevel", 4, "Level 4")] // a tower's panel and an upgrade card
+    [InlineData("cardLevel", 1, "Level 1")]
+    [InlineData(StatsCardView.MaxLevelText, null, "Max")]
+    [InlineData("cardUpgrade", null, "Upgrade")]
+    [InlineData("towerCooldown", "1.5", "1.5s")]
+    [InlineData("upgradeRate", 4.256f, "4.26/s")]
+    [InlineData("upgradeRate", 2f, "2/s")]
+    [InlineData(LootBoxForRewardedAdWindow.ClaimKey, null, "Claim")]
+    public void The_labels_that_the_code_fills_in_read_in_English_as_the_game_words_them(
+        string key, object? argument, string english)
+    {
+        var l10n = game.Get<L10n>();
+        l10n.SwitchLanguageTo(DeviceLanguage.English);
+
+        Assert.Equal(english, argument == null ? l10n.Localize(key) : l10n.Localize(key, argument));
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class EnemyDrop(
     bool amountEqualHealth = true,
     float amount = 0) : Component
 {
+    private bool amountSettled;
+
     public ICurrencyType CurrencyType => currencyType;
     public bool AmountEqualHealth => amountEqualHealth;
 
@@ -26,17 +28,29 @@ public sealed class EnemyDrop(
     [Inject] private Container Instantiator { get; set; } = null!;
     [Inject] private IProvider<ILevelInstanceParent> LevelInstanceParent { get; set; } = null!;
 
-    protected override void OnStarted()
+    // From the moment it wakes, as the enemy's death listens: a shell bursting on the gate as the enemy steps out kills
+    // it before its first frame.
+    protected override void OnCreated() => death.HappenedEvent += Drop;
+
+    // Not sooner: the enemy is given its health after it wakes.
+    protected override void OnStarted() => SettleAmount();
+
+    protected override void OnDestroyed() => death.HappenedEvent -= Drop;
+
+    private void SettleAmount()
     {
-        death.HappenedEvent += Drop;
+        if (amountSettled)
+            return;
+
+        amountSettled = true;
         if (amountEqualHealth)
             Amount = health.Max;
     }
 
-    protected override void OnDestroyed() => death.HappenedEvent -= Drop;
-
     private void Drop()
     {
+        // A death before the first frame pays what the start would have settled.
+        SettleAmount();
         if (Enabled && LevelInstanceParent.Instance?.Level is { } level)
             Instantiator.Instantiate(dropTemplate, new Placement(level.Transform, Transform.Position)).Amount = Amount;
     }

@@ -10,7 +10,8 @@ public sealed class EnemySpawnAfterDeath(
     /// <summary>Who plays the wave: the spawner that made this enemy.</summary>
     public EnemySpawner? Spawner { get; set; }
 
-    protected override void OnStarted() => death.HappenedEvent += CallWave;
+    // From the moment it wakes, as the death listens, so that a death before the first frame calls the wave too.
+    protected override void OnCreated() => death.HappenedEvent += CallWave;
 
     protected override void OnDestroyed() => death.HappenedEvent -= CallWave;
 

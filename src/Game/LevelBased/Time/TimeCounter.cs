@@ -1,6 +1,6 @@
 namespace Moxtel.Bastivo.LevelBased;
 
-/// <summary>A stopwatch in real seconds, which runs on while the game is frozen.</summary>
+/// <summary>A stopwatch in real seconds, which runs on while the game is frozen and counts a stall whole.</summary>
 public interface ITimeCounter
 {
     float Time { get; }
@@ -31,6 +31,6 @@ public sealed class TimeCounter : ITimeCounter, IFrameService
     public void Tick()
     {
         if (!Paused)
-            Time += Clock.UnscaledDeltaTime;
+            Time += Clock.RealDeltaTime;
     }
 }
