@@ -23,18 +23,27 @@ public static class ConsentWindowTemplate
         var acceptText = Kit.Value(style: TextStyles.Large);
         var accept = Kit.Button(acceptText, Palette.Green, width: TextWidth, height: 220).Named("Accept");
         var hindi = HindiBlock();
+        var iso = IsoLabel();
+
+        // Off as authored: the window switches it on only in a scene that has none of its own.
+        var eventSystem = new PointerDispatcher { Enabled = false };
 
         // The game has one typeface. A language that needs another gets its entry when its font is there to be named here.
-        return SceneObject.Widget("GDPRWindow").With(new Canvas(sortingOrder: SortingOrders.Consent))
+        return SceneObject.Widget("GDPRWindow").With(new Canvas(sortingOrder: SortingOrders.Consent), eventSystem)
             .WithChildren(
                 Kit.Backdrop(alpha: 0.35f),
                 Kit.Dialog(header, Palette.Gold, Kit.Row(logo, secondLogo), text, hindi, Kit.Row(terms, privacy), accept)
+                    .WithChildren(iso)
                     .Pinned(Anchor.Center, y: -480))
             .Add(new GDPRWindowController(
-                header, text, termsText, privacyText, acceptText, accept, terms, privacy,
+                header, text, termsText, privacyText, acceptText, accept, terms, privacy, eventSystem,
                 thaiFont: FontWeight.ExtraBold, hindiFontChankaya: FontWeight.ExtraBold, defaultFont: FontWeight.ExtraBold,
-                hindi, logo, secondLogo));
+                hindi, logo, secondLogo, iso));
     }
+
+    // Tucked into the panel's bottom corner, outside its column. Nothing on this platform writes the code into it.
+    private static Label IsoLabel() => Kit.Value(style: TextStyles.Caption, width: 200).Named("Iso")
+        .With(new OutsideLayout()).Pinned(Anchor.BottomRight, -Kit.Margin, PlateShape.Panel.Lip);
 
     private static Button Link(out Label label) => Kit.Button(
         label = Kit.Value(style: TextStyles.Small), Palette.Blue, width: (TextWidth - Kit.Gap) / 2, height: 190);

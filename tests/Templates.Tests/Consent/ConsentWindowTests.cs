@@ -33,6 +33,29 @@ public sealed class ConsentWindowTests : IDisposable
         Assert.True(Named(thai, "Description").Style.Wraps);
     }
 
+    [Theory]
+    [InlineData(null, true)] // no other scene hands out the pointer
+    [InlineData(true, false)]
+    [InlineData(false, true)] // one that is switched off does not count
+    public void The_window_runs_its_own_dispatcher_only_where_no_other_runs(bool? another, bool runsItsOwn)
+    {
+        if (another is { } enabled)
+            engine.Spawn(new PointerDispatcher { Enabled = enabled });
+
+        var window = Show();
+
+        Assert.Equal(runsItsOwn, window.Get<PointerDispatcher>().Enabled);
+        Assert.Single(Scenes.FindAll<PointerDispatcher>(), dispatcher => dispatcher.IsRunning);
+    }
+
+    [Fact]
+    public void A_release_build_leaves_the_language_code_label_as_authored()
+    {
+        var window = Show();
+
+        Assert.True(Object(window, "Iso").IsActive);
+    }
+
     private GDPRWindowController Show(bool isHindi = false, bool isThai = false, bool goesOverflow = false, string company = "Moxtel")
     {
         var window = ResourceFolders.Load<Template<GDPRWindowController>>(ConsentWindowTemplate.Path).Instantiate();

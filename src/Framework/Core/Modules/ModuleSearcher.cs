@@ -7,7 +7,7 @@ public sealed class ModuleSearcher(IReadOnlyList<Type> classes)
         type.IsDefined(typeof(ModuleAttribute), inherit: true) && type.IsAssignableTo(typeof(IModuleInstaller));
 
     public static bool ActiveInCurrentBuild(IModuleInstaller installer) =>
-        installer.SupportedBuildType.HasFlag(BuildType.Release);
+        installer.SupportedBuildType.HasFlag(CurrentBuild.Type);
 
     // The desktop stands in for a phone, so the game always gets a phone's modules.
     public static bool ActiveInCurrentPlatform(IModuleInstaller installer) =>

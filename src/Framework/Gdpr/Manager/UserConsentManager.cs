@@ -120,7 +120,7 @@ public sealed class UserConsentManager
     /// <summary>Gives no answer on this platform, which has no tracking permission to ask for.</summary>
     public Task ShowAtt() => DoStep(_userConsentSettings.PrewarmedAttDorvikStep);
 
-    public void CheckATTStatus(Action<AttStatus> callback) => callback(AttStatus.Authorised);
+    public void CheckATTStatus(Action<AttStatus> callback) => ATTDialog.GetStatus(callback);
 
     public bool IsIosAttVersion() => false;
 

@@ -17,4 +17,10 @@ public class AttStep(bool callAttOnlyOnDemand = false) : BaseStep
 }
 
 /// <summary>The tracking permission after an explanation of its own; on this platform as idle as its base.</summary>
-public sealed class PrewarmedAttStep(bool callAttOnlyOnDemand = false) : AttStep(callAttOnlyOnDemand);
+public sealed class PrewarmedAttStep(bool callAttOnlyOnDemand = false) : AttStep(callAttOnlyOnDemand)
+{
+    // The player's answer, kept for the rest of the run; this platform never asks, so it stays undetermined.
+    private readonly int _attConsent = (int)AttStatus.NotDetermined;
+
+    public AttStatus AttConsent => (AttStatus)_attConsent;
+}

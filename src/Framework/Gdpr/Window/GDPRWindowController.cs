@@ -1,11 +1,13 @@
+using Moxtel.Core;
+
 namespace Dorvik;
 
 /// <summary>Asks the player to accept the terms of use and the privacy policy, and links to both.</summary>
 public sealed class GDPRWindowController(
     Label headerText, Label gdprText, Label termsText, Label privacyText, Label acceptText,
-    Button acceptButton, Button termsButton, Button privacyButton,
+    Button acceptButton, Button termsButton, Button privacyButton, PointerDispatcher eventSystem,
     FontWeight thaiFont, FontWeight hindiFontChankaya, FontWeight defaultFont,
-    HindiBlockController hindiBlockController, Image logoImage, Image secondLogoImage) : Component
+    HindiBlockController hindiBlockController, Image logoImage, Image secondLogoImage, Label isoIosText) : Component
 {
     private const float ThaiSize = 80;
     private const float ThaiMainTextSize = 60;
@@ -41,9 +43,16 @@ public sealed class GDPRWindowController(
             label.Text = isHindi ? UnicodeToKruti.Convert(text) : text;
 
         AddOnClickListener(onAccept);
+        if (CurrentBuild.IsDevelopment)
+            isoIosText.SetActive(false);
+        ActivateEventSystem();
     }
 
     public void AddOnClickListener(Action onConfirmed) => acceptButton.Clicked += onConfirmed;
+
+    /// <summary>Switches on the window's own dispatcher only where no scene has one running, the window's included.</summary>
+    public void ActivateEventSystem() =>
+        eventSystem.Enabled = !Scenes.FindAll<PointerDispatcher>().Any(dispatcher => dispatcher.Enabled);
 
     protected override void OnCreated()
     {
