@@ -18,6 +18,7 @@ public sealed class StorageTests : IDisposable
         files.Append("draft", "w"u8);
         files.Sync("draft");
         files.Move("draft", "save");
+        files.SyncFolder();
         files.Append("log", "line"u8);
         files.Delete("missing");
 
@@ -28,6 +29,10 @@ public sealed class StorageTests : IDisposable
         Assert.ThrowsAny<IOException>(() => files.Move("draft", "save"));
         Assert.True(files.Exists("save"));
     }
+
+    [Fact]
+    public void A_folder_that_cannot_be_synced_gives_a_file_error() =>
+        Assert.ThrowsAny<IOException>(() => new DiskFileSystem(Path.Combine(folder.FullName, "gone")).SyncFolder());
 
     [Fact]
     public void No_name_leads_out_of_the_data_folder() =>

@@ -24,6 +24,8 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
     public IReadOnlyList<string> List() =>
         [.. new DirectoryInfo(folder).EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal)];
 
+    public void SyncFolder() => FolderSync.Sync(folder);
+
     private string Locate(string name) => name is not ("" or "." or "..") && Path.GetFileName(name) == name
         ? Path.Combine(folder, name)
         : throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name));

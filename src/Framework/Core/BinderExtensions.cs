@@ -19,6 +19,7 @@ public static class BinderExtensions
 
     private static string GetPathByType(Binding fromBinder, string path) => $"{path}/{FindSettingsAssetType(fromBinder).Name}";
 
+    // Only the contracts count: a statement that offers its class under none of them names no asset.
     private static Type FindSettingsAssetType(Binding fromBinder) =>
-        fromBinder.Contracts.Append(fromBinder.ServiceType).First(type => type.IsSubclassOf(typeof(Asset)));
+        fromBinder.Contracts.First(type => type.IsSubclassOf(typeof(Asset)));
 }

@@ -51,10 +51,23 @@ public sealed class StoredPreference<T> where T : struct
         }
     }
 
-    private static T ParseString(string text) =>
-        typeof(T).IsEnum ? Enum.Parse<T>(text) : (T)Convert.ChangeType(text, typeof(T), CultureInfo.CurrentCulture);
+    private static T ParseString(string text) => default(T) switch
+    {
+        _ when typeof(T).IsEnum => Enum.Parse<T>(text),
+        float => (T)(object)ParseNumber<float>(text, NumberStyles.Float),
+        double => (T)(object)ParseNumber<double>(text, NumberStyles.Float),
+        int => (T)(object)ParseNumber<int>(text, NumberStyles.Integer),
+        _ => (T)Convert.ChangeType(text, typeof(T), CultureInfo.InvariantCulture),
+    };
 
-    private void Save(T saved) => Preferences.Set(FullKey, saved.ToString()!);
+    // Numbers are kept in the invariant culture; older files hold them in the culture that wrote them, taken to be the
+    // current one. With no group separators allowed, the invariant culture misreads none of those: "1,5" is no number to it.
+    private static TNumber ParseNumber<TNumber>(string text, NumberStyles styles) where TNumber : INumberBase<TNumber> =>
+        TNumber.TryParse(text, styles, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : TNumber.Parse(text, styles, CultureInfo.CurrentCulture);
+
+    private void Save(T saved) => Preferences.Set(FullKey, Convert.ToString(saved, CultureInfo.InvariantCulture)!);
 
     private T Restore(T defaultValue)
     {

@@ -40,6 +40,23 @@ public sealed class PreferencesTests
         Assert.Single(Files.Calls, call => call.Operation == FileOperation.Write);
     }
 
+    [Fact]
+    public void The_file_is_replaced_by_a_synced_draft_and_the_replacement_is_synced_too()
+    {
+        using var engine = Start();
+        Preferences.Set("a", 1);
+        engine.Frame();
+
+        Assert.Equal(
+        [
+            new(FileOperation.Exists, FileName),
+            new(FileOperation.Write, FileName + ".tmp"),
+            new(FileOperation.Sync, FileName + ".tmp"),
+            new(FileOperation.Move, FileName + ".tmp"),
+            new FileCall(FileOperation.SyncFolder, ""),
+        ], Files.Calls);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"a\": 1")]

@@ -42,7 +42,21 @@ public sealed class ModuleTests
         Assert.Same(container.Get<Delays>(), container.Get<IConfig>());
     }
 
-    private sealed class Speeds : Asset
+    [Fact]
+    public void A_settings_statement_that_offers_no_settings_class_fails_while_it_is_installed()
+    {
+        using var engine = new EngineDriver();
+        engine.Platform.Content.Add("Settings/Speeds.json", """{ "Walk": 3 }""");
+
+        var error = Assert.Throws<InvalidOperationException>(
+            () => engine.StartServices(container => container.Bind<Speeds>().Under<IPace>().FromResourceSettings()));
+
+        Assert.Equal("Sequence contains no matching element", error.Message);
+    }
+
+    private interface IPace;
+
+    private sealed class Speeds : Asset, IPace
     {
         public int Walk { get; init; }
     }

@@ -32,6 +32,19 @@ public sealed class ToolTests
     }
 
     [Fact]
+    public void The_bounds_of_an_object_cover_its_meshes_and_its_lines()
+    {
+        using var engine = new EngineDriver();
+        var mesh = new MeshView(MeshBuilder.Make(shape => shape.Box(Color.White, 1, 1, 1)));
+        var line = new LineView(new Material(), width: 0);
+        line.SetPoints(new Vector3(3, 0, 0), new Vector3(5, 0, 0));
+        var shown = new SceneObject("Shown").With(mesh).WithChildren(new SceneObject("Line").With(line)).Spawn();
+
+        Assert.Equal([mesh, line], shown.GetRenderers());
+        Assert.Equal(new Bounds(new Vector3(-0.5f, 0, -0.5f), new Vector3(5, 1, 0.5f)), shown.GetBounds());
+    }
+
+    [Fact]
     public void A_deep_copy_finds_its_own_keys()
     {
         var key = new object();

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Moxtel.Harness;
 
-public enum FileOperation { Exists, Read, Write, Append, Sync, Move, Delete, List }
+public enum FileOperation { Exists, Read, Write, Append, Sync, Move, Delete, List, SyncFolder }
 
 /// <summary>What a power cut makes of bytes that were written but not synced.</summary>
 public enum Unsynced { Lost, Torn }
@@ -85,6 +85,9 @@ public sealed class MemoryFileSystem : IFileSystem
     public void Delete(string name) => Call(FileOperation.Delete, name, () => files.Remove(name));
 
     public IReadOnlyList<string> List() => Call(FileOperation.List, "", () => Names);
+
+    // Only recorded: here every move has reached the disk already.
+    public void SyncFolder() => Call(FileOperation.SyncFolder, "", () => true);
 
     private void Store(FileOperation operation, string name, byte[] bytes) => Call(operation, name, () =>
     {

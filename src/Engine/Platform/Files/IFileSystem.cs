@@ -18,7 +18,10 @@ public interface IFileSystem
     /// <summary>Returns once all that was written to the file is on the disk.</summary>
     void Sync(string name);
 
-    /// <summary>Renames the file in one step, replacing any file that has the new name.</summary>
+    /// <summary>
+    /// Renames the file in one step, replacing any file that has the new name. Until <see cref="SyncFolder"/>, a power
+    /// cut can undo the rename.
+    /// </summary>
     void Move(string name, string newName);
 
     /// <summary>A file that is already missing is no error.</summary>
@@ -26,4 +29,7 @@ public interface IFileSystem
 
     /// <summary>The names of all files, in ordinal order.</summary>
     IReadOnlyList<string> List();
+
+    /// <summary>Returns once the folder itself, with the names that its moves and deletions left, is on the disk.</summary>
+    void SyncFolder();
 }

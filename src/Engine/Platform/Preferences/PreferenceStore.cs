@@ -51,6 +51,7 @@ internal sealed class PreferenceStore(IFileSystem files)
             files.Write(DraftName, PreferenceFormat.Write(Values));
             files.Sync(DraftName);
             files.Move(DraftName, FileName);
+            files.SyncFolder();
             changed = failing = false;
         }
         catch (Exception error) when (error.IsFileError())

@@ -1,6 +1,9 @@
 namespace Moxtel.Engine;
 
-/// <summary>Texts and integers that outlive the run. Changes reach the disk by themselves, at the end of the frame.</summary>
+/// <summary>
+/// Texts and integers that outlive the run. Changes reach the disk by themselves at the end of the frame, or at once
+/// through <see cref="Save"/>.
+/// </summary>
 public static class Preferences
 {
     private static PreferenceStore Store => Application.Current.Preferences;
@@ -20,4 +23,7 @@ public static class Preferences
     public static void Remove(string key) => Store.Remove(key);
 
     public static void Clear() => Store.Clear();
+
+    /// <summary>Writes the changes now, for one that must outlive a game killed in this frame. A failure is retried.</summary>
+    public static void Save() => Store.Flush();
 }

@@ -20,16 +20,16 @@ public sealed class UserConsentContext
     public bool GdprConsent
     {
         get => Preferences.GetInteger(PrefsConsentKey) > 0;
-        set => Preferences.Set(PrefsConsentKey, value ? 1 : 0);
+        set => Store(PrefsConsentKey, value ? 1 : 0);
     }
 
     public bool AttEverAnswered => Preferences.Has(PrefsAttKey);
 
     public bool CmpEverShown => Preferences.Has(PrefsCmpKey);
 
-    public void SetAttAnswered() => Preferences.Set(PrefsAttKey, 1);
+    public void SetAttAnswered() => Store(PrefsAttKey, 1);
 
-    public void SetCmpAnswered() => Preferences.Set(PrefsCmpKey, 1);
+    public void SetCmpAnswered() => Store(PrefsCmpKey, 1);
 
     /// <summary>Keeps what the player chose on a banner; from then on the banner is theirs wherever they are.</summary>
     public void ApplyConsents(IReadOnlyList<ServiceConsent> consents)
@@ -37,5 +37,12 @@ public sealed class UserConsentContext
         UserConsentManager.Log($"CMP consents received {consents.Count}");
         CmpConsents.AddRange(consents);
         SetCmpAnswered();
+    }
+
+    // At once: a game killed in the frame of the answer would otherwise ask again at its next start.
+    private static void Store(string key, int answer)
+    {
+        Preferences.Set(key, answer);
+        Preferences.Save();
     }
 }

@@ -50,6 +50,8 @@ public sealed partial class LocalSaveWorker : ISaveIoWorker
                 files.Move(BackupName, FileName);
             throw;
         }
+
+        files.SyncFolder();
     }
 
     private void WriteToDisk(string name, byte[] data)

@@ -6,6 +6,9 @@ public static class Serialization
     private static readonly AppLocal<SerializationVersion> Versions =
         new(() => ResourceFolders.Load<SerializationVersion>(SerializationVersion.Path));
 
+    // No record class has been renamed or moved yet, so no stored name needs mapping.
+    private static readonly AppLocal<List<SerializationTypeMapping>> saveGameTypeMapping = new(() => []);
+
     public static int CurrentVersion => Versions.Value.CurrentVersion;
     public static int MinimumVersion => Versions.Value.MinimumVersion;
 }

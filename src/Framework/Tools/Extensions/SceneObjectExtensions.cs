@@ -2,7 +2,8 @@ namespace Moxtel.Tools;
 
 public static class SceneObjectExtensions
 {
-    public static List<MeshView> GetRenderers(this SceneObject sceneObject) => sceneObject.FindAllInChildren<MeshView>();
+    /// <summary>The meshes and lines of the object and its active children.</summary>
+    public static List<WorldView> GetRenderers(this SceneObject sceneObject) => sceneObject.FindAllInChildren<WorldView>();
 
     /// <summary>The upright box around all that the object shows; a zero box if it shows nothing.</summary>
     public static Bounds GetBounds(this SceneObject sceneObject) => sceneObject.GetRenderers()

@@ -5,13 +5,25 @@ public sealed class SaveCommitTests
     [Fact]
     public void The_folder_holds_the_last_save_and_the_one_before()
     {
-        using var bench = new SaveBench();
-
-        for (var coins = 1; coins <= 3; coins++)
-            bench.Save(coins);
+        using var bench = AfterSaves(3);
 
         Assert.Equal(["save.dat", "save.dat.bak"], bench.Files.Names);
         Assert.Equal((3, 2), (bench.CoinsIn("save.dat"), bench.CoinsIn("save.dat.bak")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_commit_ends_by_syncing_the_folder_after_its_last_rename(int earlierSaves)
+    {
+        using var bench = AfterSaves(earlierSaves);
+        bench.Files.Calls.Clear();
+
+        bench.Save(9);
+
+        Assert.Equal(
+            [new FileCall(FileOperation.Move, "save.dat.tmp"), new FileCall(FileOperation.SyncFolder, "")],
+            bench.Files.Calls.TakeLast(2));
     }
 
     [Fact]
@@ -79,9 +91,7 @@ public sealed class SaveCommitTests
     [InlineData(1)]
     public void A_save_that_a_full_disk_cut_short_leaves_no_half_file_for_the_next_start_to_set_aside(int earlierSaves)
     {
-        using var bench = new SaveBench();
-        for (var coins = 1; coins <= earlierSaves; coins++)
-            bench.Save(coins);
+        using var bench = AfterSaves(earlierSaves);
 
         bench.Files.IsFull = true;
         bench.Save(9);
@@ -115,5 +125,14 @@ public sealed class SaveCommitTests
 
         Assert.Equal(original, bench.Files[Assert.Single(bench.Kept)]);
         Assert.Equal(3, bench.CoinsIn("save.dat"));
+    }
+
+    // Each with one coin more than the one before, from 1.
+    private static SaveBench AfterSaves(int count)
+    {
+        var bench = new SaveBench();
+        for (var coins = 1; coins <= count; coins++)
+            bench.Save(coins);
+        return bench;
     }
 }
