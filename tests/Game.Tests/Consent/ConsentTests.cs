@@ -123,6 +123,21 @@ public sealed class ConsentTests
         Assert.False(Preferences.Has(UserConsentContext.PrefsCmpKey));
     }
 
+    [Fact]
+    public void A_stall_counts_whole_in_the_twenty_seconds_that_the_consent_service_is_given()
+    {
+        using var game = GameDriver.Open(platform => platform.Device.Locale = new DeviceLocale("de", "DE"));
+        ConsentPlatform.Current = new SilentConsentPlatform();
+        game.Tap(game.RunUntil<GDPRWindowController>().AcceptButton);
+
+        game.Frame(21);
+        game.RunUntil<HomeWindow>(timeoutSeconds: 0.5f);
+
+        Assert.Contains(
+            "[Pellora User Consent Manager] CMP step skipped because of timeout. Probably poor internet connection.",
+            game.Log.TextsAt(LogLevel.Info));
+    }
+
     private static int IndexOf(GameDriver game, string start) =>
         Array.FindIndex(game.Log.TextsAt(LogLevel.Info), text => text.StartsWith(start, StringComparison.Ordinal));
 

@@ -17,7 +17,8 @@ public sealed class CmpStep : BaseStep
         var platform = ConsentPlatform.Current;
         while (!timedOut && !platform.IsInitialized && !context.CmpInitializationError)
         {
-            _timeWaitingCmpStep += Clock.UnscaledDeltaTime;
+            // Real time, a stall and all: the service is given twenty seconds as the player waits them.
+            _timeWaitingCmpStep += Clock.RealDeltaTime;
             timedOut = _timeWaitingCmpStep > MaxTimeWaitingCmp;
             await Frames.Next();
         }

@@ -1,3 +1,4 @@
+using Moxtel.Core;
 using Moxtel.LocalServices;
 
 namespace Dorvik.Steps;
@@ -17,7 +18,7 @@ public sealed class InitStep : BaseStep
 
         var platform = ConsentPlatform.Current;
         platform.Configure(new ConsentOptions(
-            settings.UsercentricsId, TimeoutMillis, TimeoutMillis, DebugMode: false,
+            settings.UsercentricsId, TimeoutMillis, TimeoutMillis, DebugMode: CurrentBuild.IsDevelopment,
             ConsentMediation: true, DisableSystemBackButton: true));
         platform.HostName = "Usercentrics";
         await Frames.Next();

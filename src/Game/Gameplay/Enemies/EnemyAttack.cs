@@ -9,6 +9,7 @@ public sealed class EnemyAttack(float attackTimeOffset = 0.15f, float prepareAtt
 {
     private float damage;
     private float cooldown;
+    private IAttackTarget? target;
     private Routine? routine;
 
     public event Action? StartedEvent;
@@ -23,9 +24,11 @@ public sealed class EnemyAttack(float attackTimeOffset = 0.15f, float prepareAtt
 
     public void StartAttack(IAttackTarget target)
     {
+        // One attack at a time: a second start begins it again rather than doubling the blows.
         StopRoutine(routine);
+        this.target = target;
         StartedEvent?.Invoke();
-        routine = StartRoutine(Strike(target));
+        routine = StartRoutine(Strike());
     }
 
     public void StopAttack()
@@ -37,7 +40,7 @@ public sealed class EnemyAttack(float attackTimeOffset = 0.15f, float prepareAtt
         StoppedEvent?.Invoke();
     }
 
-    private IEnumerator<Wait> Strike(IAttackTarget target)
+    private IEnumerator<Wait> Strike()
     {
         var windUp = cooldown / prepareAttackDivider - attackTimeOffset;
         var recovery = cooldown - windUp;
@@ -46,7 +49,7 @@ public sealed class EnemyAttack(float attackTimeOffset = 0.15f, float prepareAtt
         {
             StartedPrepareEvent?.Invoke();
             yield return Wait.Seconds(windUp);
-            target.Health.TakeDamage(new Damage { Amount = amount });
+            target!.Health.TakeDamage(new Damage { Amount = amount });
             yield return Wait.Seconds(recovery);
         }
     }
