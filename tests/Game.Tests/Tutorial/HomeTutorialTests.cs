@@ -1,5 +1,6 @@
 using Moxtel.Bastivo.Meta.Castle;
 using Moxtel.Bastivo.Meta.StatsCards;
+using Moxtel.Bastivo.Templates.Home;
 using Moxtel.Bastivo.UI;
 using Moxtel.Bastivo.UI.Cards;
 using Moxtel.Holdrum;
@@ -35,6 +36,28 @@ public sealed class HomeTutorialTests : IDisposable
         Assert.False(TutorialSteps.OverlayBlocks);
         Assert.Empty(Scenes.FindAll<UIHighlight>());
         Assert.True(game.CanTap(game.TabOf("Battle")));
+    }
+
+    // The one frame between the two tutorials is the only time the tab bar answers; the next one then points from there.
+    [Fact]
+    public void A_battle_tab_tapped_between_the_production_and_upgrades_tutorials_leaves_the_hand_on_the_upgrades_tab()
+    {
+        game.Finished("tutorialCamera", "tutorialFirstTower");
+        game.Grant(gold: 1000);
+        game.PassLevel(won: false);
+        game.TapPointer();
+        game.Tap(game.AwaitPointer().Transform.Position.XY);
+        game.RunUntil(() => !TutorialSteps.OverlayBlocks);
+        game.TapInOneFrame(game.PointOn(game.TabOf("Battle")));
+
+        Assert.Equal((int)HomePage.Battle, game.Carousel.ActiveScreen);
+        var hand = game.AwaitPointer();
+        var picture = hand.SceneObject.FindInChildren<Image>()!;
+        Assert.Same(game.TabOf("Upgrades").SceneObject, hand.Transform.Parent!.SceneObject);
+        game.RunUntil(() => picture.Color.A > 0.9f && Canvases.VisibleArea(picture.RectTransform) != null, timeoutSeconds: 1.9f);
+        game.TapPointer();
+        Assert.Same(game.CastleCard.Button.SceneObject, game.AwaitPointer().Transform.Parent!.SceneObject);
+        Assert.Equal((int)HomePage.Upgrades, game.Carousel.ActiveScreen);
     }
 
     [Fact]
