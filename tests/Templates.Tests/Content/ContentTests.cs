@@ -13,6 +13,13 @@ public sealed partial class ContentTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    /// <summary>Fails with every fault, each a line that names its rule, its file and its place.</summary>
+    private static void AssertNoFaults(IEnumerable<string> faults)
+    {
+        var found = faults.Distinct().ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+
     [Fact]
     public void Every_template_builds_and_every_icon_parses()
     {
