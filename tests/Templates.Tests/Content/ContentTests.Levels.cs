@@ -40,7 +40,11 @@ public sealed partial class ContentTests
             era.TargetLevel >= 0 && era.TargetLevel < names.Count,
             $"An era opens within the order, before its last level, {names.Count}; {evolution}.json has one open at {era.TargetLevel}."));
 
-        Assert.InRange(evolution.UnreachableTimelineTargetLevel, 1, names.Count);
+        // Winning that level ends the last era: the era page promises more to come, and the campaign plays no further.
+        Assert.True(
+            evolution.UnreachableTimelineTargetLevel == names.Count,
+            $"The order ends at level {names.Count}, but UnreachableTimelineTargetLevel in {evolution}.json is "
+            + $"{evolution.UnreachableTimelineTargetLevel}: winning it ends the last era, so it must be the last level.");
     }
 
     [Fact]
