@@ -59,6 +59,20 @@ public sealed class ShopTests : ShopFixture
         Assert.Equal(Refusal, Assert.Throws<ArgumentException>(() => Shop.CanBuy(Chest, new Pearl())).Message);
     }
 
+    [Fact]
+    public void A_disposed_item_hears_no_more_from_its_pricings()
+    {
+        Start();
+        var (chest, changes) = (Chest, 0);
+        chest.PricingsChanged += () => changes++;
+        Services.Get<ShopItemsStorage>().Dispose();
+        var stored = Preferences.GetText("chest");
+
+        chest.Pricings[0].OnBought();
+
+        Assert.Equal((0, stored), (changes, Preferences.GetText("chest")));
+    }
+
     [Theory]
     [InlineData("Shop/Items/Stray.json", """{ "type": "Pearl" }""")]
     [InlineData("Shop/Items/Twin.json", """{ "type": "ChestItem", "Id": "chest" }""")]

@@ -20,19 +20,11 @@ public sealed partial class ContentTests
     public void Every_text_is_there_once_in_every_language_and_can_be_drawn()
     {
         var rows = ReadTextRows();
+        var languages = rows[0][1..];
 
-        Assert.Equal(game.Get<L10n>().GetSupportedLanguages().Select(language => $"{language}"), rows[0][1..]);
+        Assert.Equal(game.Get<L10n>().GetSupportedLanguages().Select(language => $"{language}"), languages);
         Assert.Distinct(rows.Select(row => row[0]));
-        Assert.All(rows, row =>
-        {
-            Assert.Equal(rows[0].Length, row.Length);
-            Assert.DoesNotContain(row, string.IsNullOrWhiteSpace);
-            Assert.Equal("", Label.MissingGlyphs(string.Concat(row)));
-            Assert.Single(row[1..].Select(Placeholders).Distinct());
-        });
-
-        static string Placeholders(string text) =>
-            string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value).Distinct().Order());
+        AssertNoFaults(rows.SelectMany(row => RowFaults(row, languages)));
     }
 
     // The keys and arguments as the code hands them over; the texts word for word as the game's rules have them.
@@ -85,7 +77,32 @@ public sealed partial class ContentTests
             faults.AddRange(copy.Find<Window>() == null ? TextFaults(copy, keys) : TextFaultsWhenOpen(copy, keys));
         }
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        AssertNoFaults(faults);
+    }
+
+    private static IEnumerable<string> RowFaults(string[] row, string[] languages)
+    {
+        var (key, texts) = (row[0], row[1..]);
+        if (texts.Length > languages.Length)
+            yield return $"{L10n.WordcaskName}.csv: \"{key}\" has {texts.Length} texts for {languages.Length} languages.";
+
+        for (var column = 0; column < languages.Length; column++)
+        {
+            var text = column < texts.Length ? texts[column] : "";
+            if (string.IsNullOrWhiteSpace(text))
+                yield return $"{L10n.WordcaskName}.csv: \"{key}\" has no {languages[column]} text.";
+            else if (Label.MissingGlyphs(text) is { Length: > 0 } missing)
+                yield return $"{L10n.WordcaskName}.csv: the {languages[column]} text of \"{key}\" has letters that the font lacks: {missing}";
+        }
+
+        if (texts.Select(Placeholders).Distinct().Count() > 1)
+        {
+            var each = languages.Zip(texts, (language, text) => $"{language} {(Placeholders(text) is { Length: > 0 } marks ? marks : "none")}");
+            yield return $"{L10n.WordcaskName}.csv: the texts of \"{key}\" fill in different places: {string.Join(", ", each)}.";
+        }
+
+        static string Placeholders(string text) =>
+            string.Concat(Regex.Matches(text, @"\{\d").Select(match => match.Value + "}").Distinct().Order());
     }
 
     private List<string> TextFaultsWhenOpen(SceneObject window, HashSet<string> keys)

@@ -42,7 +42,10 @@ public sealed partial class ContentTests
                 game.Frame(0.1f);
 
             Assert.All(point.View!.FindAllInChildren<Plate>().Select(plate => plate.RectTransform.ScreenRect), area =>
-                Assert.True(area.Width > 0 && Display.Area.Contains(area.Min) && Display.Area.Contains(area.Max), $"{area}"));
+                Assert.True(
+                    area.Width > 0 && Display.Area.Contains(area.Min) && Display.Area.Contains(area.Max),
+                    $"{layout}.json, the build point at {Place(place)}: a point's menus lie wholly on the screen, "
+                    + $"{Display.Area}; a plate of this one's lies at {area}."));
 
             // The clock stands still, so only a fade in unscaled time has finished.
             Assert.All(point.View!.FindAllInChildren<UIFader>(), fader =>

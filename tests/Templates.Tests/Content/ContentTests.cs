@@ -6,12 +6,36 @@ namespace Moxtel.Bastivo.Templates.Tests;
 /// <summary>The rules that the code relies on the shipped content to keep. Each feature adds its own in a file beside this.</summary>
 public sealed partial class ContentTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Start();
+    private readonly GameDriver game = StartOnShippedContent();
 
     private IEnumerable<LevelConfig> Levels => game.Get<LevelsOrder>().TutorialLevels.Concat(game.Get<LevelsOrder>().MainLevels);
     private int Eras => game.Get<EvolutionSettings>().SetupsFor(0).Count;
 
     public void Dispose() => game.Dispose();
+
+    // A file that does not load fails every test here alike; the reason in full is for one test to tell, once.
+    private static GameDriver StartOnShippedContent()
+    {
+        WindowlessPlatform? machine = null;
+        try
+        {
+            return GameDriver.Start(platform => machine = platform);
+        }
+        catch (Exception error) when (
+            (error as ContentException ?? machine?.Log.Lines.Select(line => line.Error).OfType<ContentException>().FirstOrDefault())
+            is { } broken)
+        {
+            throw new InvalidOperationException(
+                $"{broken.File} did not load: {nameof(ShippedContentTests)}.{nameof(ShippedContentTests.The_shipped_content_loads)} says why.");
+        }
+    }
+
+    /// <summary>Fails with every fault, each a line that names its rule, its file and its place.</summary>
+    private static void AssertNoFaults(IEnumerable<string> faults)
+    {
+        var found = faults.Distinct().ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
 
     [Fact]
     public void Every_template_builds_and_every_icon_parses()

@@ -23,10 +23,10 @@ internal static class Campaign
         var errors = new List<string>();
 
         var quitter = Trial(seed, files: null, new Style(StopsAfterFirstTower: true), errors);
-        var (attempts, trials, played, finished, built, kinds) = PlayThrough(seed, minutes, errors);
+        var (attempts, trials, played, finished, built, kinds, evolution) = PlayThrough(seed, minutes, errors);
 
         Console.WriteLine(Report.Table(attempts));
-        var rules = Report.Rules(attempts, trials, quitter, built, kinds, played, whole: finished).ToList();
+        var rules = Report.Rules(attempts, trials, quitter, built, kinds, played, whole: finished, evolution).ToList();
         rules.ForEach(rule => Console.WriteLine(rule));
         errors.ForEach(error => Console.WriteLine($"ERROR: {error}"));
 
@@ -38,8 +38,8 @@ internal static class Campaign
         return broken == 0 && errors.Count == 0 && (finished || minutes != null);
     }
 
-    private static (List<Attempt>, List<EraTrial>, double Played, bool Finished, HashSet<string> Built, List<string> Kinds) PlayThrough(
-        int seed, int? minutes, List<string> errors)
+    private static (List<Attempt>, List<EraTrial>, double Played, bool Finished, HashSet<string> Built, List<string> Kinds,
+        EvolutionSettings Evolution) PlayThrough(int seed, int? minutes, List<string> errors)
     {
         using var game = GameDriver.StartWithTutorials(machine => machine.Seed = seed);
         var trials = new List<EraTrial>();
@@ -80,7 +80,9 @@ internal static class Campaign
 
         errors.AddRange(game.Log.TakeErrors());
         var kinds = game.Get<TowersSettings>().TowersCollection.Towers.Select(tower => tower.Type.ToString()).ToList();
-        return ([.. player.Attempts], trials, player.PlayedSeconds, player.ReachedComingSoon, player.BuiltKinds, kinds);
+        return (
+            [.. player.Attempts], trials, player.PlayedSeconds, player.ReachedComingSoon, player.BuiltKinds, kinds,
+            game.Get<EvolutionSettings>());
     }
 
     private static bool Hopeless(IReadOnlyList<Attempt> attempts) =>

@@ -1,4 +1,5 @@
 using System.Text;
+using Moxtel.Bastivo.Settings;
 
 namespace Moxtel.Bastivo.Playtest;
 
@@ -20,9 +21,6 @@ internal static class Report
     private const double FewestHours = 1;
     private const double MostHours = 3;
 
-    // The levels that an era adds to the order; the rest it replays.
-    private const int LevelsPerEra = 6;
-
     public static string Table(IReadOnlyList<Attempt> attempts)
     {
         var text = new StringBuilder($"{"level",5} {"era",3} {"attempts",8} {"minutes",7}  result\n");
@@ -37,7 +35,7 @@ internal static class Report
 
     public static IEnumerable<Rule> Rules(
         IReadOnlyList<Attempt> attempts, IReadOnlyList<EraTrial> trials, Attempt? quitter, IReadOnlyCollection<string> builtKinds,
-        IReadOnlyCollection<string> allKinds, double playedSeconds, bool whole)
+        IReadOnlyCollection<string> allKinds, double playedSeconds, bool whole, EvolutionSettings evolution)
     {
         var first = attempts.FirstOrDefault(attempt => attempt is { Era: 0, Level: 1 });
         yield return new("level 1: the tutorial player wins it at once", Outcome(first), "won", first?.Won == true);
@@ -76,7 +74,7 @@ internal static class Report
         if (!whole)
             yield break;
 
-        var newToEra = levels.Where(level => (level.Key.Level - 1) / LevelsPerEra == level.Key.Era).ToList();
+        var newToEra = levels.Where(level => evolution.FirstEraOf(level.Key.Level) == level.Key.Era).ToList();
         var retried = newToEra.Count(level => level.Count() > 1);
         yield return new(
             "levels new to an era that take more than one", $"{retried} of {newToEra.Count}", "a third or more",

@@ -55,7 +55,7 @@ public abstract class ShopItem : Asset, IFrameService, IStartupService, IDisposa
         {
             pricing.AvailabilityChanged += RaisePricingsChanged;
             pricing.CurrentStackChanged += RaisePricingsChanged;
-            pricing.Settled += () => Serialize(Pricings);
+            pricing.Settled += StorePricings;
             pricing.Initialize();
         }
 
@@ -74,6 +74,9 @@ public abstract class ShopItem : Asset, IFrameService, IStartupService, IDisposa
         Serialize(Pricings);
         foreach (var pricing in Pricings)
         {
+            pricing.AvailabilityChanged -= RaisePricingsChanged;
+            pricing.CurrentStackChanged -= RaisePricingsChanged;
+            pricing.Settled -= StorePricings;
             pricing.NextStackAvailableAt = 0;
             pricing.CurrentStack = pricing.MaxStack;
         }
@@ -161,6 +164,8 @@ public abstract class ShopItem : Asset, IFrameService, IStartupService, IDisposa
     }
 
     private void RaisePricingsChanged() => PricingsChanged?.Invoke();
+
+    private void StorePricings() => Serialize(Pricings);
 
     private ArgumentException NotPricedIn(Type currency) => new($"Item {Name}, does not have prising of {currency.Name}");
 }

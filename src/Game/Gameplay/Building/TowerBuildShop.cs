@@ -24,7 +24,7 @@ public sealed class TowerBuildShop : ITowerBuildShop, IStartupService, IDisposab
 
     public void Initialize() => Signals.Subscribe<LevelStarted>(RenewOffer);
 
-    public void Dispose() => Signals.TryUnsubscribe<LevelStarted>(RenewOffer);
+    public void Dispose() => Signals.Unsubscribe<LevelStarted>(RenewOffer);
 
     public bool IsAffordable(TowerInfo data) => Backpack.CanSpent(data.BuildPrice.Of<Bricks>());
 

@@ -42,9 +42,9 @@ public sealed class BricksProduction : IBricksProduction, IStartupService, IDisp
 
     public void Dispose()
     {
-        Signals.TryUnsubscribe<LevelStarted>(OnLevelStarted);
-        Signals.TryUnsubscribe<ILevelEnding>(OnLevelEnded);
-        Signals.TryUnsubscribe<WaveTimeSkipped>(OnWaveTimeSkipped);
+        Signals.Unsubscribe<LevelStarted>(OnLevelStarted);
+        Signals.Unsubscribe<ILevelEnding>(OnLevelEnded);
+        Signals.Unsubscribe<WaveTimeSkipped>(OnWaveTimeSkipped);
     }
 
     private void OnLevelStarted()

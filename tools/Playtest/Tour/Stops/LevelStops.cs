@@ -8,9 +8,6 @@ namespace Moxtel.Bastivo.Playtest;
 /// <summary>Every level as it jumps in, from the home screen, and in mid-battle with towers of its era.</summary>
 internal static class LevelStops
 {
-    /// <summary>Each era opens after so many levels, and plays them first.</summary>
-    private const int LevelsPerEra = 6;
-
     private const int LevelCount = 18;
     private const int EnemiesOnTheRoads = 4;
 
@@ -63,7 +60,8 @@ internal static class LevelStops
 
         // The towers come once the roads are full, on every other point.
         visit.RunUntil(() => visit.LivingEnemies.Count() >= EnemiesOnTheRoads, timeoutSeconds: 120);
-        var kinds = visit.Get<TowersSettings>().TowersCollection.TowerSetupsFor((number - 1) / LevelsPerEra);
+        var era = visit.Get<EvolutionSettings>().FirstEraOf(number);
+        var kinds = visit.Get<TowersSettings>().TowersCollection.TowerSetupsFor(era);
         for (var point = 0; point < visit.BuildPoints.Count; point += 2)
             visit.PlaceTower(point, kinds[point / 2 % kinds.Count].Type, level: 1);
 
