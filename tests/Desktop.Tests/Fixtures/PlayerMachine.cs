@@ -38,8 +38,8 @@ public sealed class PlayerMachine : IDisposable
     {
         var process = new ChildProcess("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
         [
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("XDG_DATA_HOME", DataHome),
-            ("SDL_AUDIO_DRIVER", "dummy"), .. environment,
+            ("DISPLAY", Display.Name), ("SDL_VIDEO_DRIVER", "x11"), ("XDG_DATA_HOME", DataHome), ("SDL_AUDIO_DRIVER", "dummy"),
+            .. environment,
         ]);
         started.Add(process);
         return process;

@@ -25,6 +25,6 @@ public sealed class RemoteGame(ChildProcess process, RemoteWindow window)
     {
         process.Signal("TERM");
         Assert.Equal(0, process.WaitForExit());
-        Assert.DoesNotContain(process.Lines, line => line.Contains(" ERROR ") || line.Contains(" EXCEPTION "));
+        Assert.Empty(process.LoggedErrors());
     }
 }

@@ -55,8 +55,8 @@ internal sealed class VirtualDisplay : IDisposable
     public ChildProgram Run(string assembly, string argument, string? dataHome = null) => new(
         Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), argument,
         [
-            ("DISPLAY", Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("XDG_DATA_HOME", dataHome),
-            ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "dummy"),
+            ("DISPLAY", Name), ("SDL_VIDEO_DRIVER", "x11"), ("XDG_DATA_HOME", dataHome), ("LIBGL_ALWAYS_SOFTWARE", "1"),
+            ("SDL_AUDIO_DRIVER", "dummy"),
         ]);
 
     public void Dispose()
