@@ -1,5 +1,3 @@
-using Moxtel.Bastivo.Desktop.Probe;
-
 namespace Moxtel.Bastivo.Desktop.Tests;
 
 /// <summary>A run of the <see cref="ShortGame"/>, played with the real mouse by what it says that it shows.</summary>
