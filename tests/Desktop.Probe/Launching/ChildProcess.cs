@@ -12,9 +12,16 @@ public sealed class ChildProcess : IDisposable
     private readonly ConcurrentDictionary<string, TimeSpan> firstSeen = [];
 
     /// <param name="environment">Variables to set; a null value removes one.</param>
-    public ChildProcess(string program, IEnumerable<string> arguments, IEnumerable<(string Name, string? Value)> environment)
+    /// <param name="folder">Where it starts; left out, where this process is.</param>
+    public ChildProcess(
+        string program, IEnumerable<string> arguments, IEnumerable<(string Name, string? Value)> environment, string? folder = null)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = folder ?? "",
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
 
