@@ -1,4 +1,4 @@
-# Sourced by play.sh and test.sh: checks for the .NET SDK and provides need_packages.
+# Sourced by play.sh, test.sh and .ci/run: checks for the .NET SDK and provides need_packages.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
@@ -9,6 +9,10 @@ fi
 
 # What the window needs of the system: OpenGL, with a software fallback, and the X11 client libraries.
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2)
+
+# What a player's desktop has as well: the client libraries of a Wayland display and of a sound server. They print
+# lines of their own when a program loads them, so CI installs them to run the tests beside them as players have them.
+desktop_packages=(libwayland-client0 libwayland-egl1 libwayland-cursor0 libdecor-0-0 libpulse0 libpipewire-0.3-0)
 
 # Installs those of the named Debian packages that are missing, or says how to. Other systems are left alone.
 need_packages() {

@@ -74,11 +74,12 @@ public sealed class BadInputTests : IDisposable
     private static void AssertRefuses(ChildProcess game, int exitCode, string complaint)
     {
         Assert.Equal(exitCode, game.WaitForExit());
-        Assert.Contains(complaint, Assert.Single(game.Lines));
+        // The one sentence is all that the game prints: no log line goes with it.
+        var own = Assert.Single(game.Lines, line => line.Contains(complaint) || GameLines.IsLogLine(line));
+        Assert.Contains(complaint, own);
     }
 
-    private static string OnlyComplaintOf(ChildProcess probe) =>
-        Assert.Single(probe.Lines, line => line.Split(' ') is not ["probe" or "locale", ..]);
+    private static string OnlyComplaintOf(ChildProcess probe) => Assert.Single(probe.LogLines());
 
     private void Store(string file, string text) =>
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(machine.DataFolder).FullName, file), text);

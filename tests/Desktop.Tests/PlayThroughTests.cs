@@ -1,5 +1,3 @@
-using Moxtel.Bastivo.Desktop.Probe;
-
 namespace Moxtel.Bastivo.Desktop.Tests;
 
 public sealed class PlayThroughTests : IDisposable

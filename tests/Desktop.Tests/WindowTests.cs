@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.WaitForExit());
         Assert.InRange(viewport.WindowHeight, VirtualDisplay.Height / 2, VirtualDisplay.Height);
         Assert.Equal(9 / 16.0, (double)viewport.WindowWidth / viewport.WindowHeight, tolerance: 0.002);
-        Assert.DoesNotMatch("ERROR|EXCEPTION", game.Output);
+        Assert.Empty(game.LoggedErrors());
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Moxtel.Bastivo.Desktop.Probe;
-
 namespace Moxtel.Bastivo.Desktop.Tests;
 
 /// <summary>A player's computer for one test: a display and an empty home for data, on which the game can be started.</summary>
@@ -7,7 +5,7 @@ public sealed class PlayerMachine : IDisposable
 {
     private readonly List<ChildProcess> started = [];
 
-    public VirtualDisplay Display { get; } = new();
+    public VirtualDisplay Display { get; } = VirtualDisplay.TryStart(out var problem) ?? throw new InvalidOperationException(problem);
 
     public string DataHome { get; } = Directory.CreateTempSubdirectory("bastivo-test-").FullName;
 
@@ -36,11 +34,7 @@ public sealed class PlayerMachine : IDisposable
 
     private ChildProcess Start(string assembly, string[] arguments, (string Name, string? Value)[] environment)
     {
-        var process = new ChildProcess("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
-        [
-            ("DISPLAY", Display.Name), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", null), ("XDG_DATA_HOME", DataHome),
-            ("SDL_AUDIO_DRIVER", "dummy"), .. environment,
-        ]);
+        var process = Display.Run(assembly, arguments, [("XDG_DATA_HOME", DataHome), .. environment]);
         started.Add(process);
         return process;
     }

@@ -1,5 +1,3 @@
-using Moxtel.Bastivo.Desktop.Probe;
-
 namespace Moxtel.Bastivo.Desktop.Tests;
 
 /// <summary>A run of the <see cref="ShortGame"/>, played with the real mouse by what it says that it shows.</summary>
@@ -25,6 +23,6 @@ public sealed class RemoteGame(ChildProcess process, RemoteWindow window)
     {
         process.Signal("TERM");
         Assert.Equal(0, process.WaitForExit());
-        Assert.DoesNotContain(process.Lines, line => line.Contains(" ERROR ") || line.Contains(" EXCEPTION "));
+        Assert.Empty(process.LoggedErrors());
     }
 }

@@ -79,9 +79,11 @@ internal static class Bench
         }
 
         WindowCost? window;
-        using (var battle = display.Run("Playtest", WindowBattle.Verb.Name))
+        using (var battle = display.Run("Playtest", [WindowBattle.Verb.Name]))
         {
-            window = battle.WaitForExit(WindowPatience) ? WindowCost.LatestIn(battle.Lines) : null;
+            window = battle.TryWaitForExit(WindowPatience, out var exitCode) && exitCode == 0
+                ? WindowCost.LatestIn(battle.Lines)
+                : null;
             Console.WriteLine(window is null
                 ? $"The battle in the window failed. It printed:\n{battle.Output}"
                 : $"level {window.Level} in the window at {WindowBattle.Size.Width} x {WindowBattle.Size.Height}, "

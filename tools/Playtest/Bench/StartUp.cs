@@ -1,5 +1,4 @@
 using Moxtel.Bastivo.Desktop;
-using Moxtel.Bastivo.Desktop.Probe;
 using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
@@ -24,12 +23,13 @@ internal static class StartUp
             var (seconds, megabytes) = (new double[Count], 0.0);
             for (var start = 0; start < Count; start++)
             {
-                using var game = display.Run("Desktop.Probe", HomeWatch.Argument, home.FullName);
-                if (game.WaitForLine(HomeWatch.Line, Patience) is not { } taken)
+                using var game = display.Run("Desktop.Probe", [HomeWatch.Argument], ("XDG_DATA_HOME", home.FullName));
+                if (!game.TryWaitForLine(HomeWatch.Line, Patience, out var taken))
                     return (null, $"The game did not come home. It printed:\n{game.Output}");
 
                 (seconds[start], megabytes) = (taken.TotalSeconds, game.WorkingSetMegabytes);
-                if (!game.Quit(Patience))
+                game.Signal("TERM");
+                if (!game.TryWaitForExit(Patience, out var exitCode) || exitCode != 0)
                     return (null, $"The game did not quit when asked. It printed:\n{game.Output}");
             }
 
