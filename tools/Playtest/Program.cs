@@ -10,6 +10,7 @@ Verb[] verbs =
     Monkey.Verb,
     Tour.Verb,
     WindowBattle.Verb,
+    WindowCamera.Verb,
 ];
 
 try

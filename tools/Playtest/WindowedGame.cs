@@ -5,7 +5,8 @@ namespace Moxtel.Bastivo.Playtest;
 
 /// <summary>
 /// A fresh game in the real window, on a data folder of its own that goes with it. Its frames have a fixed length and
-/// its seed is fixed, so its runs repeat. The driver's verbs draw nothing, which keeps long waits short.
+/// its seed is fixed, so its runs repeat. The driver's verbs draw nothing, which keeps long waits short, unless
+/// <see cref="ShowsEveryFrame"/> is set.
 /// </summary>
 internal class WindowedGame : Driver, IDisposable
 {
@@ -38,6 +39,9 @@ internal class WindowedGame : Driver, IDisposable
 
     protected override ManualTime Time { get; } = new();
 
+    /// <summary>Whether the driver's verbs show each of their frames in the window, as <see cref="Show"/> does.</summary>
+    public bool ShowsEveryFrame { get; set; }
+
     public void Dispose()
     {
         host.Dispose();
@@ -49,5 +53,13 @@ internal class WindowedGame : Driver, IDisposable
     {
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         host.RunFrame(FrameSeconds, beforeShowing);
+    }
+
+    protected override void RunFrame(float seconds)
+    {
+        if (ShowsEveryFrame)
+            host.RunFrame(seconds);
+        else
+            base.RunFrame(seconds);
     }
 }

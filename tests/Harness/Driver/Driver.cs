@@ -20,9 +20,12 @@ public abstract partial class Driver
     public void Frame(float seconds)
     {
         Time.Advance(TimeSpan.FromSeconds(seconds));
-        Application.Current.RunFrame(seconds);
+        RunFrame(seconds);
         FrameRun?.Invoke(seconds);
     }
+
+    /// <summary>Runs one frame of the application, the clock already moved on. A driver with a window may draw it too.</summary>
+    protected virtual void RunFrame(float seconds) => Application.Current.RunFrame(seconds);
 
     public void Frames(int count)
     {

@@ -93,8 +93,12 @@ internal static class Workloads
                  && Driver.ButtonOf(result, "Continue") is var next && game.CanTap(next))
             game.Tap(next);
 
-        return Scenes.FindFirst<HomeWindow>() is { CanStartLevel: true, IsOpening: false };
+        return HomeIsReady;
     });
+
+    /// <summary>Whether the home screen has opened and would start its level at a tap on Play.</summary>
+    public static bool HomeIsReady =>
+        Scenes.FindFirst<HomeWindow>() is { CanStartLevel: true, IsOpening: false };
 
     private static List<TowerSetup> KindsOfEraOf(int level, Driver game)
     {
