@@ -69,6 +69,7 @@ public sealed class Application : IDisposable
     internal CanvasSystem Canvases { get; } = new();
     internal WorldParticles Particles { get; } = new();
     internal LiveList<Animator> Animators { get; } = new();
+    internal YoungCollections YoungCollections { get; } = new();
 
     /// <summary>Runs one frame. The game relies on this order.</summary>
     public void RunFrame(float realSeconds)
@@ -109,6 +110,7 @@ public sealed class Application : IDisposable
         Particles.RemoveSpent();
         Layouts.RebuildInvalid(); // Or the gaps left by the destroyed would be drawn for a frame.
         Preferences.EndFrame(realSeconds);
+        YoungCollections.EndFrame();
     }
 
     /// <summary>Asks the host to quit as the player would, once the present frame is over.</summary>

@@ -23,6 +23,8 @@ public sealed class LoadLevelCommand : LockableCommand
             level = LevelProvider.CurrentLevel;
         }
 
+        // In the frame that built the level, which is long anyway, rather than in the first seconds of its battle.
+        Heap.Settle();
         Signals.Fire(new LevelReadyToStart(level));
         Unlock();
     }
