@@ -44,6 +44,9 @@ internal sealed unsafe class ShadowMap
     /// </summary>
     public Bounds? Moving { get; private set; }
 
+    /// <summary>Whether a caster joined the kept depth since <see cref="ForgetJoined"/>.</summary>
+    public bool AnyJoined => joined != null;
+
     /// <summary>Tells that what the kept depth shades has been lit by it as it is now.</summary>
     public void ForgetJoined() => joined = null;
 

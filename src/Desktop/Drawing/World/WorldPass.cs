@@ -48,8 +48,10 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
             still.Look(batch.Style, batch.Items);
         still.End();
 
+        // Casters that joined the kept shadows are shaded by the pass of the movers until the kept image is lit anew; when
+        // it must be drawn into anyway, it is lit anew, so that the pass does not go on covering them.
         if (still.MustRedraw || still.AnyJoining)
-            Keep(opaque, world, viewport);
+            Keep(opaque, world, viewport, anew: still.MustRedraw || shadowMap.AnyJoined);
 
         surface.Begin(viewport, empty: !still.Keeps);
         if (still.Keeps)
@@ -81,10 +83,10 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
     }
 
     /// <summary>Draws the batches that are kept from this frame on into the kept image, or all of them anew.</summary>
-    private void Keep(ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque, WorldPainter world, Viewport viewport)
+    private void Keep(ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque, WorldPainter world, Viewport viewport, bool anew)
     {
-        kept.Begin(viewport, empty: still.MustRedraw);
-        if (still.MustRedraw)
+        kept.Begin(viewport, empty: anew);
+        if (anew)
         {
             lowestKept = float.MaxValue;
             shadowMap.ForgetJoined();
@@ -92,7 +94,7 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
 
         Aim(world, keptLit, keptUnlit);
         keptLit.Set("stillShadowMap", ShadowMap.StillUnit);
-        var drawn = still.MustRedraw ? Keeping.Kept | Keeping.Joining : Keeping.Joining;
+        var drawn = anew ? Keeping.Kept | Keeping.Joining : Keeping.Joining;
         for (var index = 0; index < opaque.Length; index++)
         {
             if ((still.States[index] & drawn) == 0)
