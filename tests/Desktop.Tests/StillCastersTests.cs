@@ -57,7 +57,7 @@ public sealed class StillCastersTests
         }
 
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
-        Assert.Equal([CasterDepth.Kept, CasterDepth.Fresh], still.Depths.ToArray());
+        Assert.Equal([Keeping.Kept, Keeping.Fresh], still.States.ToArray());
     }
 
     /// <summary>Shows a frame in which the enemy takes a step, as the depth of each caster and whether to redraw.</summary>
@@ -68,7 +68,7 @@ public sealed class StillCastersTests
         foreach (var mesh in meshes)
             still.Look(mesh, mesh == Castle ? castle : enemy);
         still.End();
-        return string.Join(' ', still.Depths.ToArray()) + (still.MustRedraw ? ", redraw" : "");
+        return string.Join(' ', still.States.ToArray()) + (still.MustRedraw ? ", redraw" : "");
     }
 
     private static MeshInstance At(float x) => new(Matrix4x4.CreateTranslation(x, 0, 0), Color.White, Color.Clear);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
-/// <summary>Tells OpenGL how to read the buffer or the texture that is bound.</summary>
+/// <summary>Tells OpenGL how to read the buffer or the texture that is bound, and where to draw.</summary>
 internal static unsafe class GlSetup
 {
     public static void FilterLinearly(this GL gl, TextureWrapMode wrap)
@@ -11,6 +11,17 @@ internal static unsafe class GlSetup
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
+    }
+
+    /// <summary>Draws over the whole of the bound framebuffer, of this size, emptied first if asked.</summary>
+    public static void Aim(this GL gl, (uint Width, uint Height) size, bool empty)
+    {
+        gl.Viewport(0, 0, size.Width, size.Height);
+        if (!empty)
+            return;
+
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     /// <summary>Each element of the buffer is tightly packed float vectors of these sizes, at consecutive locations.</summary>

@@ -4,11 +4,13 @@ namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
 /// The depth of the shadow casters as the sun sees them. It stays bound to a texture unit of its own. Most casters are
-/// scenery that stands still, so their depth is kept apart and copied in each frame, under the casters that moved.
+/// scenery that stands still, so their depth is kept apart and copied in each frame, under the casters that moved. The
+/// kept depth is bound to a unit too, for what is lit by the still casters alone.
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
     public const int Unit = 1;
+    public const int StillUnit = 2;
 
     private const uint Size = ShadowFit.Resolution;
 
@@ -23,34 +25,30 @@ internal sealed unsafe class ShadowMap
         this.gl = gl;
         program = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
 
-        var depth = gl.GenTexture();
-        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
-        gl.BindTexture(TextureTarget.Texture2D, depth);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
-            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
-
-        // Comparing and filtering together softens an edge over a texel, in a single look-up.
-        gl.FilterLinearly(TextureWrapMode.ClampToEdge);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.ActiveTexture(TextureUnit.Texture0);
-
-        framebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depth, 0);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
-
-        // Depth is copied only between buffers of the same format.
-        var kept = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, kept);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent16, Size, Size);
-        keptFramebuffer = gl.GenFramebuffer();
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, keptFramebuffer);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, kept);
-        gl.DrawBuffer(DrawBufferMode.None);
-        gl.ReadBuffer(ReadBufferMode.None);
+        framebuffer = DepthTarget(Unit);
+        keptFramebuffer = DepthTarget(StillUnit);
     }
+
+    // Around the casters that joined the kept depth since what it shades was last lit by it.
+    private Bounds? joined;
+
+    /// <summary>
+    /// Grows by one whenever the kept depth is drawn anew, and with it the light of everything it shades. A caster that
+    /// joins it leaves it as it was, and is counted among <see cref="Moving"/> instead.
+    /// </summary>
+    public int StillVersion { get; private set; }
+
+    /// <summary>
+    /// Around the casters drawn afresh this frame and those that joined the kept depth since <see cref="ForgetJoined"/>,
+    /// if any: only there can the map differ from the kept depth as it was then.
+    /// </summary>
+    public Bounds? Moving { get; private set; }
+
+    /// <summary>Whether a caster joined the kept depth since <see cref="ForgetJoined"/>.</summary>
+    public bool AnyJoined => joined != null;
+
+    /// <summary>Tells that what the kept depth shades has been lit by it as it is now.</summary>
+    public void ForgetJoined() => joined = null;
 
     public void Draw(WorldPainter world, GpuMeshes meshes)
     {
@@ -63,12 +61,14 @@ internal sealed unsafe class ShadowMap
         gl.Viewport(0, 0, Size, Size);
         program.Use();
         program.Set("viewProjection", world.Shadows.ViewProjection);
+        if (still.MustRedraw)
+            (StillVersion, joined) = (StillVersion + 1, null);
         if (still.MustRedraw || still.AnyJoining)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, keptFramebuffer);
             if (still.MustRedraw)
                 gl.Clear(ClearBufferMask.DepthBufferBit);
-            DrawCasters(casters, meshes, still.MustRedraw ? CasterDepth.Kept | CasterDepth.Joining : CasterDepth.Joining);
+            DrawCasters(casters, meshes, still.MustRedraw ? Keeping.Kept | Keeping.Joining : Keeping.Joining);
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -81,10 +81,53 @@ internal sealed unsafe class ShadowMap
         else
             gl.Clear(ClearBufferMask.DepthBufferBit);
 
-        DrawCasters(casters, meshes, CasterDepth.Fresh);
+        DrawCasters(casters, meshes, Keeping.Fresh);
+        if (still.AnyJoining && !still.MustRedraw)
+            joined = Including(joined, casters, Keeping.Joining);
+        Moving = still.Keeps ? Including(joined, casters, Keeping.Fresh) : null;
     }
 
-    private void DrawCasters(ReadOnlySpan<Batch<Mesh, MeshInstance>> casters, GpuMeshes meshes, CasterDepth which)
+    private Bounds? Including(Bounds? around, ReadOnlySpan<Batch<Mesh, MeshInstance>> casters, Keeping which)
+    {
+        for (var index = 0; index < casters.Length; index++)
+        {
+            if (still.States[index] != which)
+                continue;
+
+            var mesh = casters[index].Style.Bounds;
+            foreach (ref readonly var instance in casters[index].Items)
+            {
+                var bounds = mesh.Transformed(instance.ToWorld);
+                around = around?.Including(bounds) ?? bounds;
+            }
+        }
+
+        return around;
+    }
+
+    /// <summary>A depth texture of the map's size, and a framebuffer that draws into it.</summary>
+    private uint DepthTarget(int unit)
+    {
+        var depth = gl.GenTexture();
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, depth);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, Size, Size, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
+
+        // Comparing and filtering together softens an edge over a texel, in a single look-up.
+        gl.FilterLinearly(TextureWrapMode.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.ActiveTexture(TextureUnit.Texture0);
+
+        var target = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depth, 0);
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+        return target;
+    }
+
+    private void DrawCasters(ReadOnlySpan<Batch<Mesh, MeshInstance>> casters, GpuMeshes meshes, Keeping which)
     {
         // Whatever lies beyond the map reads its outermost texels, so those stay empty.
         gl.Scissor(1, 1, Size - 2, Size - 2);
@@ -94,9 +137,9 @@ internal sealed unsafe class ShadowMap
         for (var index = 0; index < casters.Length; index++)
         {
             var mesh = casters[index].Style;
-            if ((which & still.Depths[index]) != 0)
+            if ((which & still.States[index]) != 0)
                 meshes.DrawOutline(mesh, casters[index].Items);
-            else if (still.Depths[index] == CasterDepth.Kept)
+            else if (still.States[index] == Keeping.Kept)
                 meshes.Hold(mesh);
         }
 

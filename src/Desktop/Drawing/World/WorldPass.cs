@@ -2,15 +2,26 @@ using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
-/// <summary>Draws the shadows, the world and the sky. It leaves blending, culling, scissoring and the depth test off.</summary>
+/// <summary>
+/// Draws the shadows, the world and the sky. While the camera stays, the opaque batches that stand still are kept in an
+/// image and only the rest are drawn over it. It leaves blending, culling, scissoring and the depth test off.
+/// </summary>
 internal sealed class WorldPass(GL gl, GpuTextures textures)
 {
     private readonly GpuMeshes meshes = new(gl);
     private readonly ShadowMap shadowMap = new(gl);
     private readonly WorldSurface surface = new(gl);
     private readonly WorldQuads quads = new(gl, textures);
+    private readonly KeptWorld kept = new(gl);
+    private readonly MoverShadows moverShadows = new(gl);
+    private readonly StillSurfaces still = new();
     private readonly ShaderProgram lit = new(gl, WorldShaders.LitVertex, WorldShaders.LitFragment);
     private readonly ShaderProgram unlit = new(gl, WorldShaders.UnlitVertex, WorldShaders.UnlitFragment);
+    private readonly ShaderProgram keptLit = new(gl, WorldShaders.LitVertex, WorldShaders.KeptLitFragment);
+    private readonly ShaderProgram keptUnlit = new(gl, WorldShaders.UnlitVertex, WorldShaders.KeptUnlitFragment);
+
+    // The lowest that anything kept reaches, and so the lowest that a moving shadow can fall on it.
+    private float lowestKept;
 
     public void Draw(WorldPainter world, Viewport viewport)
     {
@@ -30,10 +41,35 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         gl.FrontFace(FrontFaceDirection.CW);
         shadowMap.Draw(world, meshes);
 
-        surface.Begin(viewport);
-        Aim(world);
-        foreach (var batch in world.Opaque.Filled)
-            Draw(batch);
+        var opaque = world.Opaque.Filled;
+        still.Begin(new KeptView(world.ViewProjection, world.Light, world.Shadows.ViewProjection, shadowMap.StillVersion,
+            viewport.Width, viewport.Height));
+        foreach (var batch in opaque)
+            still.Look(batch.Style, batch.Items);
+        still.End();
+
+        // Casters that joined the kept shadows are shaded by the pass of the movers until the kept image is lit anew; when
+        // it must be drawn into anyway, it is lit anew, so that the pass does not go on covering them.
+        if (still.MustRedraw || still.AnyJoining)
+            Keep(opaque, world, viewport, anew: still.MustRedraw || shadowMap.AnyJoined);
+
+        surface.Begin(viewport, empty: !still.Keeps);
+        if (still.Keeps)
+        {
+            kept.CopyToTarget();
+            if (shadowMap.Moving is { } moving)
+                moverShadows.Draw(world, moving, lowestKept, viewport);
+            gl.Enable(EnableCap.DepthTest);
+        }
+
+        Aim(world, lit, unlit);
+        for (var index = 0; index < opaque.Length; index++)
+        {
+            if (still.States[index] == Keeping.Fresh)
+                Draw(opaque[index], lit, unlit);
+            else
+                meshes.Hold(opaque[index].Style.Mesh);
+        }
 
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
@@ -46,7 +82,32 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         gl.Disable(EnableCap.DepthTest);
     }
 
-    private void Aim(WorldPainter world)
+    /// <summary>Draws the batches that are kept from this frame on into the kept image, or all of them anew.</summary>
+    private void Keep(ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque, WorldPainter world, Viewport viewport, bool anew)
+    {
+        kept.Begin(viewport, empty: anew);
+        if (anew)
+        {
+            lowestKept = float.MaxValue;
+            shadowMap.ForgetJoined();
+        }
+
+        Aim(world, keptLit, keptUnlit);
+        keptLit.Set("stillShadowMap", ShadowMap.StillUnit);
+        var drawn = anew ? Keeping.Kept | Keeping.Joining : Keeping.Joining;
+        for (var index = 0; index < opaque.Length; index++)
+        {
+            if ((still.States[index] & drawn) == 0)
+                continue;
+
+            Draw(opaque[index], keptLit, keptUnlit);
+            var bounds = opaque[index].Style.Mesh.Bounds;
+            foreach (ref readonly var instance in opaque[index].Items)
+                lowestKept = MathF.Min(lowestKept, bounds.Transformed(instance.ToWorld).Min.Y);
+        }
+    }
+
+    private void Aim(WorldPainter world, ShaderProgram lit, ShaderProgram unlit)
     {
         unlit.Use();
         unlit.Set("viewProjection", world.ViewProjection);
@@ -69,14 +130,14 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         {
             for (; waiting is [var next, ..] && next.Style.Order < batch.Style.Order; waiting = waiting[1..])
                 quads.Draw(next, world.ViewProjection);
-            Draw(batch);
+            Draw(batch, lit, unlit);
         }
 
         foreach (var batch in waiting)
             quads.Draw(batch, world.ViewProjection);
     }
 
-    private void Draw(Batch<MeshStyle, MeshInstance> batch)
+    private void Draw(Batch<MeshStyle, MeshInstance> batch, ShaderProgram lit, ShaderProgram unlit)
     {
         var program = batch.Style.Unlit ? unlit : lit;
         program.Use();

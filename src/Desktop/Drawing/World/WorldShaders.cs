@@ -32,6 +32,7 @@ internal static class WorldShaders
         out vec4 inShade;
         out vec3 fromSun;
         out vec3 shadowPoint;
+        out vec3 surfaceNormal;
 
         void main()
         {
@@ -48,6 +49,7 @@ internal static class WorldShaders
             vec3 ambient = mix(ambientBelow.rgb, ambientAbove.rgb, facing.y * 0.5 + 0.5);
             inShade = vec4(showing * ambient + overlay.rgb * overlay.a * surface.a, surface.a * opacity);
             fromSun = showing * sunlight.rgb * max(dot(facing, towardsSun), 0);
+            surfaceNormal = facing;
 
             // Looking the shadow up from just off the surface keeps a face from shadowing itself.
             shadowPoint = (toShadowMap * vec4(world + facing * shadowTexel * 1.5, 1)).xyz * 0.5 + 0.5;
@@ -62,6 +64,43 @@ internal static class WorldShaders
         out vec4 pixel;
 
         void main() { pixel = vec4(inShade.rgb + fromSun * textureLod(shadowMap, shadowPoint, 0), inShade.a); }
+        """;
+
+    /// <summary>
+    /// Lights what is kept between frames by the still casters alone, and leaves beside its colour what the sun gave it
+    /// and the way it faces, so that the shadows of what moves can be put on it later.
+    /// </summary>
+    public const string KeptLitFragment = """
+        uniform sampler2DShadow stillShadowMap;
+        in vec4 inShade;
+        in vec3 fromSun;
+        in vec3 shadowPoint;
+        in vec3 surfaceNormal;
+        layout(location = 0) out vec4 pixel;
+        layout(location = 1) out vec4 sunAndShadow;
+        layout(location = 2) out vec4 facing;
+
+        void main()
+        {
+            float lit = textureLod(stillShadowMap, shadowPoint, 0);
+            pixel = vec4(inShade.rgb + fromSun * lit, inShade.a);
+            sunAndShadow = vec4(fromSun, lit);
+            facing = vec4(surfaceNormal * 0.5 + 0.5, 1);
+        }
+        """;
+
+    public const string KeptUnlitFragment = """
+        in vec4 shade;
+        layout(location = 0) out vec4 pixel;
+        layout(location = 1) out vec4 sunAndShadow;
+        layout(location = 2) out vec4 facing;
+
+        void main()
+        {
+            pixel = shade;
+            sunAndShadow = vec4(0);
+            facing = vec4(0.5);
+        }
         """;
 
     public const string UnlitVertex = MeshInputs + """

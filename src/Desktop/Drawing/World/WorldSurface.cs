@@ -38,16 +38,14 @@ internal sealed unsafe class WorldSurface(GL gl)
     private readonly uint depths = gl.GenRenderbuffer();
     private (uint Width, uint Height) size;
 
-    /// <summary>Makes this the target of drawing, and empties it.</summary>
-    public void Begin(Viewport viewport)
+    /// <summary>Makes this the target of drawing, and empties it unless it is about to be covered.</summary>
+    public void Begin(Viewport viewport, bool empty)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != (viewport.Width, viewport.Height))
             Resize(((uint)viewport.Width, (uint)viewport.Height));
 
-        gl.Viewport(0, 0, size.Width, size.Height);
-        gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Aim(size, empty);
     }
 
     /// <summary>Covers the whole window, and leaves the game's screen in it as the target of drawing.</summary>

@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>
+/// The still part of the world as the camera last saw it: its colour and depth, what sunlight each pixel had before the
+/// still casters shaded it, and which way the surface there faces. A frame starts from it and draws only what moved.
+/// The textures stay bound to units of their own, for <see cref="MoverShadows"/> to read.
+/// </summary>
+internal sealed unsafe class KeptWorld
+{
+    public const int DepthUnit = 3, SunlightUnit = 4, FacingUnit = 5;
+
+    private readonly GL gl;
+    private readonly uint framebuffer;
+    private readonly uint colors, sunlight, facing, depths;
+    private (uint Width, uint Height) size;
+
+    public KeptWorld(GL gl)
+    {
+        this.gl = gl;
+        framebuffer = gl.GenFramebuffer();
+        (colors, sunlight, facing, depths) = (gl.GenTexture(), gl.GenTexture(), gl.GenTexture(), gl.GenTexture());
+    }
+
+    /// <summary>Makes this the target of drawing, emptied if asked, and of the viewport's size.</summary>
+    public void Begin(Viewport viewport, bool empty)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        if (size != ((uint)viewport.Width, (uint)viewport.Height))
+            Resize(((uint)viewport.Width, (uint)viewport.Height));
+
+        gl.Aim(size, empty);
+    }
+
+    /// <summary>Copies the kept colour and depth into the framebuffer that is the target of drawing.</summary>
+    public void CopyToTarget()
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, (int)size.Width, (int)size.Height, 0, 0, (int)size.Width, (int)size.Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    private void Resize((uint Width, uint Height) newSize)
+    {
+        size = newSize;
+        Attach(colors, 0, FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Attach(sunlight, SunlightUnit, FramebufferAttachment.ColorAttachment1, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Attach(facing, FacingUnit, FramebufferAttachment.ColorAttachment2, InternalFormat.Rgba8, PixelFormat.Rgba);
+
+        // The depth is copied into the world's own depth buffer, and so shares its format.
+        Attach(depths, DepthUnit, FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24,
+            PixelFormat.DepthComponent);
+        gl.DrawBuffers(3, [GLEnum.ColorAttachment0, GLEnum.ColorAttachment1, GLEnum.ColorAttachment2]);
+        gl.ReadBuffer(ReadBufferMode.ColorAttachment0);
+    }
+
+    private void Attach(uint texture, int unit, FramebufferAttachment attachment, InternalFormat format, PixelFormat layout)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, size.Width, size.Height, 0, layout,
+            layout == PixelFormat.DepthComponent ? PixelType.UnsignedInt : PixelType.UnsignedByte, null);
+
+        // Each pixel is read back alone, where it was drawn.
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, attachment, texture, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+}

@@ -1,0 +1,112 @@
+using Silk.NET.OpenGL;
+
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>
+/// Puts the shadows of what moves on the kept image of the still world. Each pixel finds its place in the world from the
+/// kept depth and looks it up in this frame's shadow map. Where that map hides more of the sun than the still casters
+/// alone did, the sunlight that is missing is taken away. The pass covers only the part of the screen where the shadow
+/// of a moving caster can fall.
+/// </summary>
+internal sealed class MoverShadows(GL gl)
+{
+    private const string Vertex = """
+        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2 - 1, 0, 1); }
+        """;
+
+    private const string Fragment = """
+        uniform sampler2D keptDepth, keptSunlight, keptFacing;
+        uniform sampler2DShadow shadowMap;
+        uniform mat4 fromClip, toShadowMap;
+        uniform float shadowTexel;
+        out vec4 pixel;
+
+        void main()
+        {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            vec2 clip = gl_FragCoord.xy / vec2(textureSize(keptDepth, 0)) * 2 - 1;
+            vec4 world = fromClip * vec4(clip, texelFetch(keptDepth, at, 0).r * 2 - 1, 1);
+            vec3 facing = texelFetch(keptFacing, at, 0).xyz * 2 - 1;
+
+            // The same point off the surface as the lit shader looks up.
+            vec3 shadowPoint = (toShadowMap * vec4(world.xyz / world.w + facing * shadowTexel * 1.5, 1)).xyz * 0.5 + 0.5;
+            vec4 sunlight = texelFetch(keptSunlight, at, 0);
+            pixel = vec4(sunlight.rgb * max(sunlight.a - textureLod(shadowMap, shadowPoint, 0), 0), 0);
+        }
+        """;
+
+    // How far past the casters' bounds the shadow can show: the map's filtering and the look-up's offset, with room.
+    private const float TexelsOfReach = 3;
+
+    private readonly ShaderProgram program = new(gl, Vertex, Fragment);
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    /// <summary>Darkens the target where the moving casters shade what is kept. It leaves the depth test off and culling on.</summary>
+    public void Draw(WorldPainter world, Bounds moving, float lowest, Viewport viewport)
+    {
+        var (left, bottom, width, height) = Region(world, moving, lowest, viewport);
+        if (width <= 0 || height <= 0)
+            return;
+
+        Matrix4x4.Invert(world.ViewProjection, out var fromClip);
+        program.Use();
+        program.Set("keptDepth", KeptWorld.DepthUnit);
+        program.Set("keptSunlight", KeptWorld.SunlightUnit);
+        program.Set("keptFacing", KeptWorld.FacingUnit);
+        program.Set("shadowMap", ShadowMap.Unit);
+        program.Set("fromClip", fromClip);
+        program.Set("toShadowMap", world.Shadows.ViewProjection);
+        program.Set("shadowTexel", world.Shadows.TexelSize);
+
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Scissor(left, bottom, (uint)width, (uint)height);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendEquation(BlendEquationModeEXT.FuncReverseSubtract);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.CullFace);
+    }
+
+    /// <summary>
+    /// The screen's pixels that the box, stretched away from the sun down to the lowest kept surface, covers; the whole
+    /// screen when part of it lies behind the eye.
+    /// </summary>
+    private static (int Left, int Bottom, int Width, int Height) Region(
+        WorldPainter world, Bounds moving, float lowest, Viewport viewport)
+    {
+        var reach = new Vector3(world.Shadows.TexelSize * TexelsOfReach);
+        var box = new Bounds(moving.Min - reach, moving.Max + reach);
+        var towardsSun = world.Light.TowardsSun;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var drop = MathF.Max(point.Y - MathF.Min(lowest, box.Min.Y), 0);
+            var ground = towardsSun.Y > 1e-3f ? point - towardsSun * (drop / towardsSun.Y) : point;
+            foreach (var seen in (ReadOnlySpan<Vector3>)[point, ground])
+            {
+                var clip = Vector4.Transform(new Vector4(seen, 1), world.ViewProjection);
+                if (clip.W <= 1e-4f || towardsSun.Y <= 1e-3f)
+                    return (0, 0, viewport.Width, viewport.Height);
+
+                var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
+                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+            }
+        }
+
+        var size = new Vector2(viewport.Width, viewport.Height);
+        var low = Vector2.Clamp((min * 0.5f + new Vector2(0.5f)) * size - Vector2.One, Vector2.Zero, size);
+        var high = Vector2.Clamp((max * 0.5f + new Vector2(0.5f)) * size + Vector2.One, Vector2.Zero, size);
+        var (left, bottom) = ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y));
+        return (left, bottom, (int)MathF.Ceiling(high.X) - left, (int)MathF.Ceiling(high.Y) - bottom);
+    }
+}
