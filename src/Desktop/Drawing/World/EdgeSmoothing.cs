@@ -9,6 +9,9 @@ namespace Moxtel.Bastivo.Desktop;
 /// </summary>
 internal static class EdgeSmoothing
 {
+    /// <summary>How many pixels away a pixel's result can look: the wide look, and the four that a look between pixels mixes.</summary>
+    public const int Reach = 3;
+
     public const string Fragment = """
         uniform sampler2D world;
         uniform vec2 origin;

@@ -41,12 +41,15 @@ internal sealed class MoverShadows(GL gl)
     private readonly ShaderProgram program = new(gl, Vertex, Fragment);
     private readonly uint noVertices = gl.GenVertexArray();
 
-    /// <summary>Darkens the target where the moving casters shade what is kept. It leaves the depth test off and culling on.</summary>
-    public void Draw(WorldPainter world, Bounds moving, float lowest, Viewport viewport)
+    /// <summary>
+    /// Darkens the target where the moving casters shade what is kept, and returns the part of the screen it covered. It
+    /// leaves the depth test off and culling on.
+    /// </summary>
+    public (int Left, int Bottom, int Width, int Height) Draw(WorldPainter world, Bounds moving, float lowest, Viewport viewport)
     {
         var (left, bottom, width, height) = Region(world, moving, lowest, viewport);
         if (width <= 0 || height <= 0)
-            return;
+            return (left, bottom, 0, 0);
 
         Matrix4x4.Invert(world.ViewProjection, out var fromClip);
         program.Use();
@@ -71,6 +74,7 @@ internal sealed class MoverShadows(GL gl)
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.CullFace);
+        return (left, bottom, width, height);
     }
 
     /// <summary>
@@ -83,29 +87,20 @@ internal sealed class MoverShadows(GL gl)
         var reach = new Vector3(world.Shadows.TexelSize * TexelsOfReach);
         var box = new Bounds(moving.Min - reach, moving.Max + reach);
         var towardsSun = world.Light.TowardsSun;
+        var size = new Vector2(viewport.Width, viewport.Height);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var point = new Vector3(
-                (corner & 1) == 0 ? box.Min.X : box.Max.X,
-                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
-                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = ScreenBox.Corner(box, corner);
             var drop = MathF.Max(point.Y - MathF.Min(lowest, box.Min.Y), 0);
             var ground = towardsSun.Y > 1e-3f ? point - towardsSun * (drop / towardsSun.Y) : point;
-            foreach (var seen in (ReadOnlySpan<Vector3>)[point, ground])
-            {
-                var clip = Vector4.Transform(new Vector4(seen, 1), world.ViewProjection);
-                if (clip.W <= 1e-4f || towardsSun.Y <= 1e-3f)
-                    return (0, 0, viewport.Width, viewport.Height);
-
-                var onScreen = new Vector2(clip.X, clip.Y) / clip.W;
-                (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
-            }
+            if (towardsSun.Y <= 1e-3f || !ScreenBox.Include(point, world.ViewProjection, size, ref min, ref max) ||
+                !ScreenBox.Include(ground, world.ViewProjection, size, ref min, ref max))
+                return (0, 0, viewport.Width, viewport.Height);
         }
 
-        var size = new Vector2(viewport.Width, viewport.Height);
-        var low = Vector2.Clamp((min * 0.5f + new Vector2(0.5f)) * size - Vector2.One, Vector2.Zero, size);
-        var high = Vector2.Clamp((max * 0.5f + new Vector2(0.5f)) * size + Vector2.One, Vector2.Zero, size);
+        var low = Vector2.Clamp(min - Vector2.One, Vector2.Zero, size);
+        var high = Vector2.Clamp(max + Vector2.One, Vector2.Zero, size);
         var (left, bottom) = ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y));
         return (left, bottom, (int)MathF.Ceiling(high.X) - left, (int)MathF.Ceiling(high.Y) - bottom);
     }

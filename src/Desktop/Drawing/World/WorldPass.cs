@@ -15,6 +15,8 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
     private readonly KeptWorld kept = new(gl);
     private readonly MoverShadows moverShadows = new(gl);
     private readonly StillSurfaces still = new();
+    private readonly ChangedTiles changed = new(EdgeSmoothing.Reach);
+    private readonly MovedOnScreen moved = new();
     private readonly ShaderProgram lit = new(gl, WorldShaders.LitVertex, WorldShaders.LitFragment);
     private readonly ShaderProgram unlit = new(gl, WorldShaders.UnlitVertex, WorldShaders.UnlitFragment);
     private readonly ShaderProgram keptLit = new(gl, WorldShaders.LitVertex, WorldShaders.KeptLitFragment);
@@ -23,14 +25,22 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
     // The lowest that anything kept reaches, and so the lowest that a moving shadow can fall on it.
     private float lowestKept;
 
+    // What the smoothed picture was last made over, besides the world.
+    private (Color Top, Color Bottom, Viewport Viewport) lastSky;
+
     public void Draw(WorldPainter world, Viewport viewport)
     {
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
+        changed.Begin(viewport.Width, viewport.Height);
         if (!world.IsEmpty)
             DrawWorld(world, viewport);
+        if (world.IsEmpty || lastSky != (world.SkyTop, world.SkyBottom, viewport))
+            changed.MarkAll();
 
-        surface.Show(viewport, world.SkyTop, world.SkyBottom, withWorld: !world.IsEmpty);
+        lastSky = (world.SkyTop, world.SkyBottom, viewport);
+        changed.End();
+        surface.Show(viewport, world.SkyTop, world.SkyBottom, withWorld: !world.IsEmpty, changed.Rectangles);
         meshes.EndFrame();
     }
 
@@ -52,13 +62,19 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         // it must be drawn into anyway, it is lit anew, so that the pass does not go on covering them.
         if (still.MustRedraw || still.AnyJoining)
             Keep(opaque, world, viewport, anew: still.MustRedraw || shadowMap.AnyJoined);
+        moved.Mark(changed, world, opaque, still.States, new Vector2(viewport.Width, viewport.Height),
+            everything: !still.Keeps || still.MustRedraw || still.AnyJoining);
 
         surface.Begin(viewport, empty: !still.Keeps);
         if (still.Keeps)
         {
             kept.CopyToTarget();
             if (shadowMap.Moving is { } moving)
-                moverShadows.Draw(world, moving, lowestKept, viewport);
+            {
+                var (left, bottom, width, height) = moverShadows.Draw(world, moving, lowestKept, viewport);
+                changed.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
+            }
+
             gl.Enable(EnableCap.DepthTest);
         }
 

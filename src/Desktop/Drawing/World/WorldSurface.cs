@@ -1,20 +1,21 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
 /// The picture that the world is drawn into. One pass smooths its edges and puts the sky behind it, so that neither the
-/// sky nor the interface is smoothed.
+/// sky nor the interface is smoothed. The smoothed picture is kept, and made anew only where the world changed.
 /// </summary>
 internal sealed unsafe class WorldSurface(GL gl)
 {
     private const string Vertex = """
         uniform vec4 skyTop, skyBottom;
+        layout(location = 0) in vec2 corner;
         out vec3 sky;
 
         void main()
         {
-            vec2 corner = vec2(gl_VertexID & 1, gl_VertexID >> 1);
             gl_Position = vec4(corner * 2 - 1, 0, 1);
             sky = mix(skyBottom.rgb, skyTop.rgb, corner.y);
         }
@@ -28,15 +29,27 @@ internal sealed unsafe class WorldSurface(GL gl)
         """;
 
     // The margins carry the sky on at dusk, so that the game's screen stands out from them whatever it shows.
+    // How much of the screen may be smoothed anew into the kept picture; the copy to the window costs about a fifth of
+    // smoothing the whole screen.
+    private const float MostOfTheScreen = 0.6f;
+
     private static readonly Color MarginShade = new(0.3f, 0.34f, 0.46f);
 
     private readonly ShaderProgram worldOverSky = new(gl, Vertex, EdgeSmoothing.Fragment);
     private readonly ShaderProgram skyAlone = new(gl, Vertex, SkyFragment);
-    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly uint layout = gl.GenVertexArray();
+    private readonly uint buffer = gl.GenBuffer();
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint colors = gl.GenTexture();
     private readonly uint depths = gl.GenRenderbuffer();
+    private readonly uint smoothedFramebuffer = gl.GenFramebuffer();
+    private readonly uint smoothed = gl.GenTexture();
+    private readonly List<Vector2> corners = [];
     private (uint Width, uint Height) size;
+    private bool described;
+
+    // Whether the kept smoothed picture is that of the last frame; a frame smoothed straight into the window leaves it.
+    private bool smoothedKept;
 
     /// <summary>Makes this the target of drawing, and empties it unless it is about to be covered.</summary>
     public void Begin(Viewport viewport, bool empty)
@@ -48,34 +61,90 @@ internal sealed unsafe class WorldSurface(GL gl)
         gl.Aim(size, empty);
     }
 
-    /// <summary>Covers the whole window, and leaves the game's screen in it as the target of drawing.</summary>
-    public void Show(Viewport viewport, Color skyTop, Color skyBottom, bool withWorld)
+    /// <summary>
+    /// Covers the whole window, and leaves the game's screen in it as the target of drawing. The world is smoothed anew
+    /// only in the rectangles given, of the game's screen, and the rest kept from earlier frames; when they cover most
+    /// of it, it is smoothed straight into the window, as copying the kept picture would then cost more than it saves.
+    /// </summary>
+    public void Show(Viewport viewport, Color skyTop, Color skyBottom, bool withWorld,
+        ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> changed)
     {
+        var whole = (ReadOnlySpan<(int, int, int, int)>)[(0, 0, 1, 1)];
+        var straight = !withWorld || Area(changed) > size.Width * size.Height * MostOfTheScreen;
+        if (!straight)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothedFramebuffer);
+            gl.Viewport(0, 0, size.Width, size.Height);
+            gl.BindTexture(TextureTarget.Texture2D, colors);
+            worldOverSky.Use();
+            worldOverSky.Set("origin", Vector2.Zero);
+            var target = new Vector2(size.Width, size.Height);
+            Cover(worldOverSky, skyTop, skyBottom, smoothedKept ? changed : [(0, 0, (int)size.Width, (int)size.Height)], target);
+        }
+
+        smoothedKept = !straight;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        gl.BindVertexArray(noVertices);
         if ((viewport.Width, viewport.Height) != (viewport.WindowWidth, viewport.WindowHeight))
         {
             gl.Viewport(0, 0, (uint)viewport.WindowWidth, (uint)viewport.WindowHeight);
-            Cover(skyAlone, skyTop * MarginShade, skyBottom * MarginShade);
+            Cover(skyAlone, skyTop * MarginShade, skyBottom * MarginShade, whole, Vector2.One);
         }
 
         gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
-        if (withWorld)
+        if (straight)
         {
-            gl.BindTexture(TextureTarget.Texture2D, colors);
-            worldOverSky.Use();
-            worldOverSky.Set("origin", new Vector2(viewport.Left, viewport.Bottom));
+            if (withWorld)
+            {
+                gl.BindTexture(TextureTarget.Texture2D, colors);
+                worldOverSky.Use();
+                worldOverSky.Set("origin", new Vector2(viewport.Left, viewport.Bottom));
+            }
+
+            Cover(withWorld ? worldOverSky : skyAlone, skyTop, skyBottom, whole, Vector2.One);
+            return;
         }
 
-        Cover(withWorld ? worldOverSky : skyAlone, skyTop, skyBottom);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, smoothedFramebuffer);
+        gl.BlitFramebuffer(0, 0, (int)size.Width, (int)size.Height, viewport.Left, viewport.Bottom,
+            viewport.Left + (int)size.Width, viewport.Bottom + (int)size.Height, ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
     }
 
-    private void Cover(ShaderProgram program, Color top, Color bottom)
+    private static long Area(ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> rectangles)
     {
+        var area = 0L;
+        foreach (var rectangle in rectangles)
+            area += (long)rectangle.Width * rectangle.Height;
+        return area;
+    }
+
+    /// <summary>Draws the rectangles, given in a target of this size, with the program.</summary>
+    private void Cover(ShaderProgram program, Color top, Color bottom,
+        ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> rectangles, Vector2 target)
+    {
+        corners.Clear();
+        foreach (var (left, low, width, height) in rectangles)
+        {
+            var (from, to) = (new Vector2(left, low) / target, new Vector2(left + width, low + height) / target);
+            // Split as a strip of four would be, so that the sky's colour rounds as it always did.
+            var (lowRight, highLeft) = (new Vector2(to.X, from.Y), new Vector2(from.X, to.Y));
+            corners.AddRange([from, lowRight, highLeft, highLeft, lowRight, to]);
+        }
+
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        if (!described)
+        {
+            gl.DescribeFloats([2]);
+            described = true;
+        }
+
+        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         program.Use();
         program.Set("skyTop", top);
         program.Set("skyBottom", bottom);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
     }
 
     private void Resize((uint Width, uint Height) newSize)
@@ -93,5 +162,12 @@ internal sealed unsafe class WorldSurface(GL gl)
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, size.Width, size.Height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depths);
+
+        gl.BindTexture(TextureTarget.Texture2D, smoothed);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, size.Width, size.Height, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothedFramebuffer);
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, smoothed, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 }

@@ -1,0 +1,96 @@
+namespace Moxtel.Bastivo.Desktop;
+
+/// <summary>
+/// Marks where on the screen the world drawn over the kept image can differ from the frame before: every mesh drawn
+/// afresh, and the quads that are not as they were, where they are now and where they were. A quad that stayed leaves
+/// the same pixels over the same picture.
+/// </summary>
+internal sealed class MovedOnScreen
+{
+    private QuadCorner[] before = [], now = [];
+    private int countBefore, count;
+
+    /// <summary>
+    /// Marks the tiles, unless everything changed anyway; everything, too, when something lies behind the eye and so
+    /// could be anywhere. It is told of every frame, for the quads of the frame before.
+    /// </summary>
+    public void Mark(ChangedTiles tiles, WorldPainter world, ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque,
+        ReadOnlySpan<Keeping> states, Vector2 screen, bool everything)
+    {
+        RememberQuads(world);
+        if (everything)
+        {
+            tiles.MarkAll();
+            return;
+        }
+
+        var viewProjection = world.ViewProjection;
+        var all = false;
+        for (var index = 0; index < opaque.Length; index++)
+            all |= states[index] == Keeping.Fresh && !Mark(tiles, opaque[index], viewProjection, screen);
+        foreach (var batch in world.Blended.Filled)
+            all |= !Mark(tiles, batch, viewProjection, screen);
+
+        // The quads are compared a triangle at a time, in the order they are drawn.
+        ReadOnlySpan<QuadCorner> quads = now.AsSpan(0, count), quadsBefore = before.AsSpan(0, countBefore);
+        var same = quads.Length == quadsBefore.Length;
+        for (var start = 0; start + 3 <= Math.Max(quads.Length, quadsBefore.Length); start += 3)
+        {
+            var triangle = start + 3 <= quads.Length ? quads.Slice(start, 3) : [];
+            var triangleBefore = start + 3 <= quadsBefore.Length ? quadsBefore.Slice(start, 3) : [];
+            if (same && triangle.SequenceEqual(triangleBefore))
+                continue;
+
+            all |= !Mark(tiles, triangle, viewProjection, screen) || !Mark(tiles, triangleBefore, viewProjection, screen);
+        }
+
+        if (all)
+            tiles.MarkAll();
+    }
+
+    private void RememberQuads(WorldPainter world)
+    {
+        (before, now, countBefore, count) = (now, before, count, 0);
+        foreach (var batch in world.Quads.Filled)
+        {
+            if (count + batch.Items.Length > now.Length)
+                Array.Resize(ref now, Math.Max(count + batch.Items.Length, now.Length * 2));
+
+            batch.Items.CopyTo(now.AsSpan(count));
+            count += batch.Items.Length;
+        }
+    }
+
+    private static bool Mark(ChangedTiles tiles, Batch<MeshStyle, MeshInstance> batch, in Matrix4x4 viewProjection,
+        Vector2 screen)
+    {
+        var bounds = batch.Style.Mesh.Bounds;
+        foreach (ref readonly var instance in batch.Items)
+        {
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            if (!ScreenBox.Include(bounds.Transformed(instance.ToWorld), viewProjection, screen, ref low, ref high))
+                return false;
+
+            tiles.Mark(low, high);
+        }
+
+        return true;
+    }
+
+    private static bool Mark(ChangedTiles tiles, ReadOnlySpan<QuadCorner> triangle, in Matrix4x4 viewProjection,
+        Vector2 screen)
+    {
+        if (triangle.IsEmpty)
+            return true;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in triangle)
+        {
+            if (!ScreenBox.Include(corner.Position, viewProjection, screen, ref low, ref high))
+                return false;
+        }
+
+        tiles.Mark(low, high);
+        return true;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Moxtel.Bastivo.Desktop.Tests;
+
+public sealed class ChangedTilesTests
+{
+    private const int Tile = ChangedTiles.TileSize;
+
+    private readonly ChangedTiles tiles = new(reach: 3);
+
+    [Fact]
+    public void The_whole_screen_is_made_anew_at_first_after_a_resize_and_for_two_frames_after_everything_changed()
+    {
+        Assert.Equal("0 0 100 60", Frame(100, 60));
+        Assert.Equal("", Frame(100, 60));
+        Assert.Equal("0 0 120 60", Frame(120, 60));
+        Assert.Equal("", Frame(120, 60));
+
+        tiles.Begin(120, 60);
+        tiles.MarkAll();
+        tiles.End();
+        Assert.Equal("0 0 120 60", Text());
+        Assert.Equal("0 0 120 60", Frame(120, 60));
+        Assert.Equal("", Frame(120, 60));
+    }
+
+    [Fact]
+    public void What_moves_is_made_anew_where_it_is_and_where_it_was_widened_by_the_reach()
+    {
+        Frame(160, 160);
+        Frame(160, 160);
+
+        // Two pixels short of a tile's edge, the reach takes in the tile beyond; four short, it does not.
+        Assert.Equal($"{Tile} {Tile} {2 * Tile} {Tile}", Frame(160, 160, (new(Tile + 4, Tile + 4), new(2 * Tile - 2, 2 * Tile - 4))));
+        Assert.Equal($"{Tile} {Tile} {2 * Tile} {Tile}, {Tile} {2 * Tile} {Tile} {Tile}",
+            Frame(160, 160, (new(Tile + 4, 2 * Tile + 4), new(2 * Tile - 4, 2 * Tile + 8))));
+        Assert.Equal($"{Tile} {2 * Tile} {Tile} {Tile}", Frame(160, 160));
+        Assert.Equal("", Frame(160, 160));
+    }
+
+    [Fact]
+    public void Marks_apart_are_made_anew_apart_and_off_the_screen_not_at_all()
+    {
+        Frame(160, 100);
+        Frame(160, 100);
+
+        var marks = Frame(160, 100, (new(4, 4), new(8, 40)), (new(100, 70), new(200, 200)), (new(-40, 10), new(-10, 20)));
+        Assert.Equal($"0 0 {Tile} {3 * Tile}, {6 * Tile} {4 * Tile} {160 - 6 * Tile} {100 - 4 * Tile}", marks);
+    }
+
+    private string Frame(int width, int height, params (Vector2 Low, Vector2 High)[] marks)
+    {
+        tiles.Begin(width, height);
+        foreach (var (low, high) in marks)
+            tiles.Mark(low, high);
+        tiles.End();
+        return Text();
+    }
+
+    private string Text() =>
+        string.Join(", ", tiles.Rectangles.ToArray().Order().Select(rectangle => $"{rectangle.Left} {rectangle.Bottom} {rectangle.Width} {rectangle.Height}"));
+}
