@@ -14,11 +14,12 @@ internal static class Bench
     // Two visits home may differ by a little without a leak, by an effect still fading out for instance.
     private const int AllowedGrowth = 10;
 
-    // A third of what an idle frame at home in the window cost on the bench's machine before the drawing was made faster.
-    private const double IdleHomeBudget = 3.7;
+    // A third of what an idle frame at home in the window cost (7.41 ms) before the drawing kept the still world.
+    private const double IdleHomeBudget = 2.47;
 
-    // What the slowest frame while the view moves cost on the bench's machine before the drawing was made faster.
-    private const double MovingViewBudget = 60;
+    // What the slowest frame while the view moves cost before the drawing kept the still world, measured on the same
+    // machine back to back with the code after it. The figure is noisy: one slow frame of the system's decides it.
+    private const double MovingViewBudget = 53.7;
 
     private static readonly TimeSpan WindowPatience = TimeSpan.FromMinutes(30);
 
