@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
@@ -19,7 +21,7 @@ public sealed class ChangedTiles(int reach)
 
     /// <summary>What to make anew, in pixels; a few rectangles that do not overlap.</summary>
     public ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> Rectangles =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(rectangles);
+        CollectionsMarshal.AsSpan(rectangles);
 
     public void Begin(int width, int height)
     {

@@ -28,11 +28,11 @@ internal sealed unsafe class WorldSurface(GL gl)
         void main() { pixel = vec4(sky, 1); }
         """;
 
-    // The margins carry the sky on at dusk, so that the game's screen stands out from them whatever it shows.
     // How much of the screen may be smoothed anew into the kept picture; the copy to the window costs about a fifth of
     // smoothing the whole screen.
     private const float MostOfTheScreen = 0.6f;
 
+    // The margins carry the sky on at dusk, so that the game's screen stands out from them whatever it shows.
     private static readonly Color MarginShade = new(0.3f, 0.34f, 0.46f);
 
     private readonly ShaderProgram worldOverSky = new(gl, Vertex, EdgeSmoothing.Fragment);
