@@ -3,8 +3,8 @@ namespace Moxtel.Engine;
 public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Color Color);
 
 /// <summary>
-/// Triangles that never change, three vertices each, clockwise as seen from outside.
-/// Objects that share one mesh are drawn together, so build each model once.
+/// Triangles that never change, three vertices each, clockwise as seen from outside. Each is shaded flat, as its first
+/// vertex says. Objects that share one mesh are drawn together, so build each model once.
 /// </summary>
 public sealed class Mesh(MeshVertex[] vertices)
 {

@@ -1,12 +1,21 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>The engine's meshes on the GPU, and the drawing of their instances.</summary>
-internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, (GpuMeshes.Shape Full, GpuMeshes.Shape Outline)>
+internal sealed unsafe class GpuMeshes : GpuCache<Mesh, (GpuMeshes.Shape Full, GpuMeshes.Shape Outline)>
 {
-    private readonly uint instanceBuffer = gl.GenBuffer();
+    private readonly GL gl;
+    private readonly uint instanceBuffer;
+
+    public GpuMeshes(GL gl)
+    {
+        this.gl = gl;
+        instanceBuffer = gl.GenBuffer();
+
+        // A face is shaded by its first corner, as the layout of its corners expects.
+        gl.ProvokingVertex(VertexProvokingMode.FirstVertexConvention);
+    }
 
     public void Draw(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(CopyOf(mesh).Full, instances);
 
@@ -18,8 +27,9 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, (GpuMeshes.Shape 
 
     protected override (Shape Full, Shape Outline) Upload(Mesh mesh)
     {
-        var vertices = mesh.Vertices.ToArray();
-        return (Upload(vertices, [3, 3, 4]), Upload(Array.ConvertAll(vertices, vertex => vertex.Position), [3]));
+        var (vertices, indices) = FacetCorners.Of(mesh.Vertices);
+        var (positions, outline) = Shared(Array.ConvertAll(mesh.Vertices.ToArray(), vertex => vertex.Position));
+        return (Upload(vertices, indices, [3, 3, 4]), Upload(positions, outline, [3]));
     }
 
     protected override void Release((Shape Full, Shape Outline) copy)
@@ -40,10 +50,11 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, (GpuMeshes.Shape 
             PrimitiveType.Triangles, shape.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
     }
 
-    private Shape Upload<TVertex>(TVertex[] corners, ReadOnlySpan<int> attributeSizes) where TVertex : unmanaged
+    /// <summary>The corners with each that recurs taken once, and the place of each corner among them.</summary>
+    private static (Vector3[] Distinct, int[] Indices) Shared(Vector3[] corners)
     {
-        var indexOf = new Dictionary<TVertex, int>(corners.Length);
-        var distinct = new List<TVertex>(corners.Length);
+        var indexOf = new Dictionary<Vector3, int>(corners.Length);
+        var distinct = new List<Vector3>(corners.Length);
         var indices = new int[corners.Length];
         for (var corner = 0; corner < corners.Length; corner++)
         {
@@ -52,12 +63,18 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, (GpuMeshes.Shape 
             indices[corner] = indexOf[corners[corner]];
         }
 
+        return ([.. distinct], indices);
+    }
+
+    private Shape Upload<TVertex>(TVertex[] vertices, int[] indices, ReadOnlySpan<int> attributeSizes)
+        where TVertex : unmanaged
+    {
         var shape = new Shape(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Length);
         gl.BindVertexArray(shape.Layout);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, shape.Indices);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, shape.Vertices);
-        gl.BufferData<TVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(distinct), BufferUsageARB.StaticDraw);
+        gl.BufferData<TVertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
         gl.DescribeFloats(attributeSizes);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gl.DescribeFloats([4, 4, 4, 4, 4, 4], firstLocation: 3, perInstance: true);

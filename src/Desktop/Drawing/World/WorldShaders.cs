@@ -2,7 +2,9 @@ namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
 /// The world's shaders. Without a graphics card every instruction for a pixel counts, so light is worked out for each vertex.
-/// All of them put out premultiplied alpha; an opacity of 0 then makes the same blend function additive.
+/// Each face is shaded flat, by its first corner, which alone carries the face's normal and colour; only what depends
+/// on the place is interpolated. All of them put out premultiplied alpha; an opacity of 0 then makes the same blend
+/// function additive.
 /// </summary>
 internal static class WorldShaders
 {
@@ -29,10 +31,11 @@ internal static class WorldShaders
         uniform float shadowTexel;
         uniform vec3 towardsSun;
         uniform vec4 sunlight, ambientBelow, ambientAbove;
-        out vec4 inShade;
-        out vec3 fromSun;
+        flat out vec4 inShade;
+        flat out vec3 fromSun;
         out vec3 shadowPoint;
-        out vec3 surfaceNormal;
+        flat out vec3 shadowLift;
+        flat out vec3 surfaceNormal;
 
         void main()
         {
@@ -51,19 +54,22 @@ internal static class WorldShaders
             fromSun = showing * sunlight.rgb * max(dot(facing, towardsSun), 0);
             surfaceNormal = facing;
 
-            // Looking the shadow up from just off the surface keeps a face from shadowing itself.
-            shadowPoint = (toShadowMap * vec4(world + facing * shadowTexel * 1.5, 1)).xyz * 0.5 + 0.5;
+            // Looking the shadow up from just off the surface keeps a face from shadowing itself. The map's projection has
+            // no perspective, so the step off the face is added after interpolating the place.
+            shadowPoint = (toShadowMap * vec4(world, 1)).xyz * 0.5 + 0.5;
+            shadowLift = mat3(toShadowMap) * (facing * shadowTexel * 1.5) * 0.5;
         }
         """;
 
     public const string LitFragment = """
         uniform sampler2DShadow shadowMap;
-        in vec4 inShade;
-        in vec3 fromSun;
+        flat in vec4 inShade;
+        flat in vec3 fromSun;
         in vec3 shadowPoint;
+        flat in vec3 shadowLift;
         out vec4 pixel;
 
-        void main() { pixel = vec4(inShade.rgb + fromSun * textureLod(shadowMap, shadowPoint, 0), inShade.a); }
+        void main() { pixel = vec4(inShade.rgb + fromSun * textureLod(shadowMap, shadowPoint + shadowLift, 0), inShade.a); }
         """;
 
     /// <summary>
@@ -72,17 +78,18 @@ internal static class WorldShaders
     /// </summary>
     public const string KeptLitFragment = """
         uniform sampler2DShadow stillShadowMap;
-        in vec4 inShade;
-        in vec3 fromSun;
+        flat in vec4 inShade;
+        flat in vec3 fromSun;
         in vec3 shadowPoint;
-        in vec3 surfaceNormal;
+        flat in vec3 shadowLift;
+        flat in vec3 surfaceNormal;
         layout(location = 0) out vec4 pixel;
         layout(location = 1) out vec4 sunAndShadow;
         layout(location = 2) out vec4 facing;
 
         void main()
         {
-            float lit = textureLod(stillShadowMap, shadowPoint, 0);
+            float lit = textureLod(stillShadowMap, shadowPoint + shadowLift, 0);
             pixel = vec4(inShade.rgb + fromSun * lit, inShade.a);
             sunAndShadow = vec4(fromSun, lit);
             facing = vec4(surfaceNormal * 0.5 + 0.5, 1);
@@ -90,7 +97,7 @@ internal static class WorldShaders
         """;
 
     public const string KeptUnlitFragment = """
-        in vec4 shade;
+        flat in vec4 shade;
         layout(location = 0) out vec4 pixel;
         layout(location = 1) out vec4 sunAndShadow;
         layout(location = 2) out vec4 facing;
@@ -104,7 +111,7 @@ internal static class WorldShaders
         """;
 
     public const string UnlitVertex = MeshInputs + """
-        out vec4 shade;
+        flat out vec4 shade;
 
         void main()
         {
@@ -115,7 +122,7 @@ internal static class WorldShaders
         """;
 
     public const string UnlitFragment = """
-        in vec4 shade;
+        flat in vec4 shade;
         out vec4 pixel;
 
         void main() { pixel = shade; }
