@@ -5,13 +5,15 @@ namespace Moxtel.Bastivo.Desktop;
 /// <summary>
 /// Puts the shadows of what moves on the kept image of the still world. Each pixel finds its place in the world from the
 /// kept depth and looks it up in this frame's shadow map. Where that map hides more of the sun than the still casters
-/// alone did, the sunlight that is missing is taken away. The pass covers only the part of the screen where the shadow
+/// alone did, the sunlight that is missing is taken away. The pass covers only the tiles of the screen where the shadow
 /// of a moving caster can fall.
 /// </summary>
 internal sealed class MoverShadows(GL gl)
 {
     private const string Vertex = """
-        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2 - 1, 0, 1); }
+        layout(location = 0) in vec2 corner;
+
+        void main() { gl_Position = vec4(corner * 2 - 1, 0, 1); }
         """;
 
     private const string Fragment = """
@@ -39,17 +41,27 @@ internal sealed class MoverShadows(GL gl)
     private const float TexelsOfReach = 3;
 
     private readonly ShaderProgram program = new(gl, Vertex, Fragment);
-    private readonly uint noVertices = gl.GenVertexArray();
+    private readonly ScreenRectangles rectangleDraw = new(gl);
+    private readonly ChangedTiles tiles = new(reach: 0);
 
     /// <summary>
-    /// Darkens the target where the moving casters shade what is kept, and returns the part of the screen it covered. It
-    /// leaves the depth test off and culling on.
+    /// Darkens the target where the casters that moved shade what is kept, and returns the parts of the screen it covered:
+    /// those of this frame's casters and of the last frame's. It leaves the depth test off and culling on.
     /// </summary>
-    public (int Left, int Bottom, int Width, int Height) Draw(WorldPainter world, Bounds moving, float lowest, Viewport viewport)
+    public ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> Draw(
+        WorldPainter world, ReadOnlySpan<Bounds> moving, float lowest, Viewport viewport)
     {
-        var (left, bottom, width, height) = Region(world, moving, lowest, viewport);
-        if (width <= 0 || height <= 0)
-            return (left, bottom, 0, 0);
+        tiles.Begin(viewport.Width, viewport.Height);
+        foreach (var box in moving)
+        {
+            var (left, bottom, width, height) = Region(world, box, lowest, viewport);
+            if (width > 0 && height > 0)
+                tiles.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
+        }
+
+        tiles.End();
+        if (tiles.Rectangles.IsEmpty)
+            return [];
 
         Matrix4x4.Invert(world.ViewProjection, out var fromClip);
         program.Use();
@@ -63,18 +75,14 @@ internal sealed class MoverShadows(GL gl)
 
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        gl.Scissor(left, bottom, (uint)width, (uint)height);
-        gl.Enable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.Blend);
         gl.BlendEquation(BlendEquationModeEXT.FuncReverseSubtract);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.One);
-        gl.BindVertexArray(noVertices);
-        gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
+        rectangleDraw.Draw(tiles.Rectangles, new Vector2(viewport.Width, viewport.Height));
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.CullFace);
-        return (left, bottom, width, height);
+        return tiles.Rectangles;
     }
 
     /// <summary>

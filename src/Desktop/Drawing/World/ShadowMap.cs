@@ -1,11 +1,13 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
 /// The depth of the shadow casters as the sun sees them. It stays bound to a texture unit of its own. Most casters are
-/// scenery that stands still, so their depth is kept apart and copied in each frame, under the casters that moved. The
-/// kept depth is bound to a unit too, for what is lit by the still casters alone.
+/// scenery that stands still, so their depth is kept apart and copied in each frame, under the casters that moved; in a
+/// frame in which none moved, the kept depth itself is bound in the map's place. The kept depth is bound to a unit too,
+/// for what is lit by the still casters alone.
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
@@ -16,8 +18,7 @@ internal sealed unsafe class ShadowMap
 
     private readonly GL gl;
     private readonly ShaderProgram program;
-    private readonly uint framebuffer;
-    private readonly uint keptFramebuffer;
+    private readonly (uint Framebuffer, uint Depth) map, kept;
     private readonly StillCasters still = new();
 
     public ShadowMap(GL gl)
@@ -25,12 +26,15 @@ internal sealed unsafe class ShadowMap
         this.gl = gl;
         program = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
 
-        framebuffer = DepthTarget(Unit);
-        keptFramebuffer = DepthTarget(StillUnit);
+        map = DepthTarget(Unit);
+        kept = DepthTarget(StillUnit);
     }
 
-    // Around the casters that joined the kept depth since what it shades was last lit by it.
-    private Bounds? joined;
+    // Around each caster that joined the kept depth since what it shades was last lit by it, and then around each drawn
+    // afresh this frame.
+    private readonly List<Bounds> moving = [];
+    private int joined;
+    private bool keeps;
 
     /// <summary>
     /// Grows by one whenever the kept depth is drawn anew, and with it the light of everything it shades. A caster that
@@ -39,16 +43,16 @@ internal sealed unsafe class ShadowMap
     public int StillVersion { get; private set; }
 
     /// <summary>
-    /// Around the casters drawn afresh this frame and those that joined the kept depth since <see cref="ForgetJoined"/>,
-    /// if any: only there can the map differ from the kept depth as it was then.
+    /// Around each caster drawn afresh this frame and each that joined the kept depth since <see cref="ForgetJoined"/>,
+    /// while the kept depth is used: only there can the map differ from the kept depth as it was then.
     /// </summary>
-    public Bounds? Moving { get; private set; }
+    public ReadOnlySpan<Bounds> Moving => keeps ? CollectionsMarshal.AsSpan(moving) : [];
 
     /// <summary>Whether a caster joined the kept depth since <see cref="ForgetJoined"/>.</summary>
-    public bool AnyJoined => joined != null;
+    public bool AnyJoined => joined > 0;
 
     /// <summary>Tells that what the kept depth shades has been lit by it as it is now.</summary>
-    public void ForgetJoined() => joined = null;
+    public void ForgetJoined() => joined = 0;
 
     public void Draw(WorldPainter world, GpuMeshes meshes)
     {
@@ -62,32 +66,40 @@ internal sealed unsafe class ShadowMap
         program.Use();
         program.Set("viewProjection", world.Shadows.ViewProjection);
         if (still.MustRedraw)
-            (StillVersion, joined) = (StillVersion + 1, null);
+            (StillVersion, joined) = (StillVersion + 1, 0);
         if (still.MustRedraw || still.AnyJoining)
         {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, keptFramebuffer);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, kept.Framebuffer);
             if (still.MustRedraw)
                 gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(casters, meshes, still.MustRedraw ? Keeping.Kept | Keeping.Joining : Keeping.Joining);
         }
 
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        if (still.Keeps)
+        var keptAlone = still.Keeps && !still.States.Contains(Keeping.Fresh);
+        gl.ActiveTexture(TextureUnit.Texture0 + Unit);
+        gl.BindTexture(TextureTarget.Texture2D, keptAlone ? kept.Depth : map.Depth);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+        if (still.Keeps && !keptAlone)
         {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, keptFramebuffer);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
             gl.BlitFramebuffer(0, 0, (int)Size, (int)Size, 0, 0, (int)Size, (int)Size,
                 ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
-        else
+        else if (!still.Keeps)
             gl.Clear(ClearBufferMask.DepthBufferBit);
 
         DrawCasters(casters, meshes, Keeping.Fresh);
+        moving.RemoveRange(joined, moving.Count - joined);
         if (still.AnyJoining && !still.MustRedraw)
-            joined = Including(joined, casters, Keeping.Joining);
-        Moving = still.Keeps ? Including(joined, casters, Keeping.Fresh) : null;
+            Add(casters, Keeping.Joining);
+        joined = moving.Count;
+        keeps = still.Keeps;
+        if (keeps)
+            Add(casters, Keeping.Fresh);
     }
 
-    private Bounds? Including(Bounds? around, ReadOnlySpan<Batch<Mesh, MeshInstance>> casters, Keeping which)
+    private void Add(ReadOnlySpan<Batch<Mesh, MeshInstance>> casters, Keeping which)
     {
         for (var index = 0; index < casters.Length; index++)
         {
@@ -96,17 +108,12 @@ internal sealed unsafe class ShadowMap
 
             var mesh = casters[index].Style.Bounds;
             foreach (ref readonly var instance in casters[index].Items)
-            {
-                var bounds = mesh.Transformed(instance.ToWorld);
-                around = around?.Including(bounds) ?? bounds;
-            }
+                moving.Add(mesh.Transformed(instance.ToWorld));
         }
-
-        return around;
     }
 
-    /// <summary>A depth texture of the map's size, and a framebuffer that draws into it.</summary>
-    private uint DepthTarget(int unit)
+    /// <summary>A depth texture of the map's size, bound to the unit, and a framebuffer that draws into it.</summary>
+    private (uint Framebuffer, uint Depth) DepthTarget(int unit)
     {
         var depth = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
@@ -124,7 +131,7 @@ internal sealed unsafe class ShadowMap
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, depth, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
-        return target;
+        return (target, depth);
     }
 
     private void DrawCasters(ReadOnlySpan<Batch<Mesh, MeshInstance>> casters, GpuMeshes meshes, Keeping which)

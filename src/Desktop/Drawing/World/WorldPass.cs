@@ -69,11 +69,8 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         if (still.Keeps)
         {
             kept.CopyToTarget();
-            if (shadowMap.Moving is { } moving)
-            {
-                var (left, bottom, width, height) = moverShadows.Draw(world, moving, lowestKept, viewport);
+            foreach (var (left, bottom, width, height) in moverShadows.Draw(world, shadowMap.Moving, lowestKept, viewport))
                 changed.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
-            }
 
             gl.Enable(EnableCap.DepthTest);
         }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
@@ -37,16 +36,13 @@ internal sealed unsafe class WorldSurface(GL gl)
 
     private readonly ShaderProgram worldOverSky = new(gl, Vertex, EdgeSmoothing.Fragment);
     private readonly ShaderProgram skyAlone = new(gl, Vertex, SkyFragment);
-    private readonly uint layout = gl.GenVertexArray();
-    private readonly uint buffer = gl.GenBuffer();
+    private readonly ScreenRectangles rectangleDraw = new(gl);
     private readonly uint framebuffer = gl.GenFramebuffer();
     private readonly uint colors = gl.GenTexture();
     private readonly uint depths = gl.GenRenderbuffer();
     private readonly uint smoothedFramebuffer = gl.GenFramebuffer();
     private readonly uint smoothed = gl.GenTexture();
-    private readonly List<Vector2> corners = [];
     private (uint Width, uint Height) size;
-    private bool described;
 
     // Whether the kept smoothed picture is that of the last frame; a frame smoothed straight into the window leaves it.
     private bool smoothedKept;
@@ -123,28 +119,10 @@ internal sealed unsafe class WorldSurface(GL gl)
     private void Cover(ShaderProgram program, Color top, Color bottom,
         ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> rectangles, Vector2 target)
     {
-        corners.Clear();
-        foreach (var (left, low, width, height) in rectangles)
-        {
-            var (from, to) = (new Vector2(left, low) / target, new Vector2(left + width, low + height) / target);
-            // Split as a strip of four would be, so that the sky's colour rounds as it always did.
-            var (lowRight, highLeft) = (new Vector2(to.X, from.Y), new Vector2(from.X, to.Y));
-            corners.AddRange([from, lowRight, highLeft, highLeft, lowRight, to]);
-        }
-
-        gl.BindVertexArray(layout);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        if (!described)
-        {
-            gl.DescribeFloats([2]);
-            described = true;
-        }
-
-        gl.BufferData<Vector2>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
         program.Use();
         program.Set("skyTop", top);
         program.Set("skyBottom", bottom);
-        gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)corners.Count);
+        rectangleDraw.Draw(rectangles, target);
     }
 
     private void Resize((uint Width, uint Height) newSize)
