@@ -11,15 +11,36 @@ internal sealed class YoungCollections
     public const long BytesPerStep = 256 * 1024;
 
     private long allocatedAtLastStep = GC.GetTotalAllocatedBytes();
+    private bool settles;
+
+    /// <summary>Has this frame end by settling the whole heap rather than by a step: see <see cref="Heap.Settle"/>.</summary>
+    public void SettleAtEnd() => settles = true;
 
     public void EndFrame()
     {
-        var allocated = GC.GetTotalAllocatedBytes();
-        if (allocated - allocatedAtLastStep < BytesPerStep)
+        if (settles)
+            Settle();
+        else if (GC.GetTotalAllocatedBytes() - allocatedAtLastStep >= BytesPerStep)
+        {
+            // The second generation too would mean a pause as long as the one this avoids.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
+        else
             return;
 
-        // The second generation too would mean a pause as long as the one this avoids.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         allocatedAtLastStep = GC.GetTotalAllocatedBytes();
+    }
+
+    private void Settle()
+    {
+        settles = false;
+
+        // A survivor of one collection is only promoted one generation.
+        GC.Collect();
+        GC.Collect();
+
+        // The first young collection after a full one takes half a millisecond more, even with nothing to collect: paid
+        // here, it is not paid by the first step in play.
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 }
