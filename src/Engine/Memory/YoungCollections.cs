@@ -3,12 +3,15 @@ namespace Moxtel.Engine;
 /// <summary>
 /// Collects the young objects in small steps at the ends of frames. Left alone, the runtime waits until megabytes have
 /// piled up and then copies every one of them that still lives, a level's worth, in a pause that the player sees.
-/// A step copies only what was made, and kept, since the step before it.
+/// A step copies only what was made, and kept, since the step before it, and what that step had kept.
 /// </summary>
 internal sealed class YoungCollections
 {
-    /// <summary>Few enough that a step takes a fraction of a millisecond, many enough that steps are seconds apart.</summary>
-    public const long BytesPerStep = 256 * 1024;
+    /// <summary>
+    /// A battle keeps nearly all that it makes, enemies mostly, and so a step's pause grows with this. Smaller steps
+    /// would be more of them, each with a fixed part of a tenth of a millisecond or more, for little less in each.
+    /// </summary>
+    public const long BytesPerStep = 64 * 1024;
 
     private long allocatedAtLastStep = GC.GetTotalAllocatedBytes();
     private bool settles;
