@@ -4,14 +4,10 @@ namespace Moxtel.Engine;
 public static class Heap
 {
     /// <summary>
-    /// Collects everything twice, so that what was just built is old enough for the collections during play to pass it
-    /// over. Otherwise the first of them copies a whole new level while the player plays. It stalls the frame: call it
-    /// only where a frame is long anyway.
+    /// Collects everything at the end of this frame, so that what the frame built is old enough for the collections
+    /// during play to pass it over. Otherwise the first of them copies a whole new level while the player plays. It
+    /// stalls the frame by some milliseconds: ask for it only in a frame that is long anyway.
     /// </summary>
-    public static void Settle()
-    {
-        // A survivor of one collection is only promoted one generation.
-        GC.Collect();
-        GC.Collect();
-    }
+    /// <remarks>At the end rather than at once, so that what the rest of the frame builds is settled too.</remarks>
+    public static void Settle() => Application.Current.YoungCollections.SettleAtEnd();
 }

@@ -20,4 +20,16 @@ public sealed class YoungCollectionsTests : IDisposable
         Assert.True(GC.CollectionCount(1) > before, "The frame's end collected nothing.");
         GC.KeepAlive(kept);
     }
+
+    [Fact]
+    public void A_settled_frame_leaves_even_what_it_made_after_asking_in_the_oldest_generation()
+    {
+        engine.Frame(0);
+        Heap.Settle();
+        var madeAfter = new object();
+
+        engine.Frame(0);
+
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(madeAfter));
+    }
 }

@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.Camera;
+using Moxtel.Bastivo.UI;
 
 namespace Moxtel.Bastivo.Tests;
 
@@ -21,6 +22,16 @@ public sealed class LevelLoopTests
             (game.LevelNumber, attempts.OverallStartedLevels, attempts.OverallFailedLevels, attempts.CurrentAttempt));
         Assert.Equal(CameraType.Home, Cameras.CurrentCameraType);
         Assert.Single(Scenes.FindAll<LevelArea>());
+    }
+
+    [Fact]
+    public void The_frame_that_starts_a_battle_leaves_its_window_in_the_oldest_generation()
+    {
+        using var game = GameDriver.Start();
+
+        game.StartBattle();
+
+        Assert.Equal(GC.MaxGeneration, GC.GetGeneration(Scenes.FindFirst<GameWindow>()!));
     }
 
     [Fact]

@@ -19,7 +19,6 @@ public sealed class StartLevelCommand : LockableCommand
 {
     [Inject] public IProvider<ILevelInstanceParent> LevelInstanceParent { get; private set; } = null!;
 
-    protected override void Execute()
-    {
-    }
+    // The frame that opens the battle's window is long anyway; settled there, what it builds is not copied in the battle.
+    protected override void Execute() => Heap.Settle();
 }
