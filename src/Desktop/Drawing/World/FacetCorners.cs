@@ -21,10 +21,9 @@ public static class FacetCorners
             indices[first] = Exactly(face);
             for (var corner = first + 1; corner < first + 3; corner++)
             {
-                ref var at = ref CollectionsMarshal.GetValueRefOrAddDefault(anyAt, corners[corner].Position, out var known);
-                if (!known)
-                    at = Exactly(corners[corner] with { Normal = face.Normal, Color = face.Color });
-                indices[corner] = at;
+                indices[corner] = anyAt.TryGetValue(corners[corner].Position, out var at)
+                    ? at
+                    : Exactly(corners[corner] with { Normal = face.Normal, Color = face.Color });
             }
         }
 

@@ -80,14 +80,14 @@ internal sealed unsafe class ShadowMap
         gl.BindTexture(TextureTarget.Texture2D, keptAlone ? kept.Depth : map.Depth);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
-        if (still.Keeps && !keptAlone)
+        if (!still.Keeps)
+            gl.Clear(ClearBufferMask.DepthBufferBit);
+        else if (!keptAlone)
         {
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
             gl.BlitFramebuffer(0, 0, (int)Size, (int)Size, 0, 0, (int)Size, (int)Size,
                 ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
         }
-        else if (!still.Keeps)
-            gl.Clear(ClearBufferMask.DepthBufferBit);
 
         DrawCasters(casters, meshes, Keeping.Fresh);
         moving.RemoveRange(joined, moving.Count - joined);

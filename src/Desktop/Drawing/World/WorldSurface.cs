@@ -71,11 +71,9 @@ internal sealed unsafe class WorldSurface(GL gl)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothedFramebuffer);
             gl.Viewport(0, 0, size.Width, size.Height);
-            gl.BindTexture(TextureTarget.Texture2D, colors);
-            worldOverSky.Use();
-            worldOverSky.Set("origin", Vector2.Zero);
             var target = new Vector2(size.Width, size.Height);
-            Cover(worldOverSky, skyTop, skyBottom, smoothedKept ? changed : [(0, 0, (int)size.Width, (int)size.Height)], target);
+            Cover(Smoothing(Vector2.Zero), skyTop, skyBottom,
+                smoothedKept ? changed : [(0, 0, (int)size.Width, (int)size.Height)], target);
         }
 
         smoothedKept = !straight;
@@ -89,14 +87,8 @@ internal sealed unsafe class WorldSurface(GL gl)
         gl.Viewport(viewport.Left, viewport.Bottom, (uint)viewport.Width, (uint)viewport.Height);
         if (straight)
         {
-            if (withWorld)
-            {
-                gl.BindTexture(TextureTarget.Texture2D, colors);
-                worldOverSky.Use();
-                worldOverSky.Set("origin", new Vector2(viewport.Left, viewport.Bottom));
-            }
-
-            Cover(withWorld ? worldOverSky : skyAlone, skyTop, skyBottom, whole, Vector2.One);
+            var program = withWorld ? Smoothing(new Vector2(viewport.Left, viewport.Bottom)) : skyAlone;
+            Cover(program, skyTop, skyBottom, whole, Vector2.One);
             return;
         }
 
@@ -105,6 +97,15 @@ internal sealed unsafe class WorldSurface(GL gl)
             viewport.Left + (int)size.Width, viewport.Bottom + (int)size.Height, ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
+    }
+
+    /// <summary>The program that smooths the world over the sky, reading it for a target whose screen starts there.</summary>
+    private ShaderProgram Smoothing(Vector2 origin)
+    {
+        gl.BindTexture(TextureTarget.Texture2D, colors);
+        worldOverSky.Use();
+        worldOverSky.Set("origin", origin);
+        return worldOverSky;
     }
 
     private static long Area(ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> rectangles)
