@@ -2,9 +2,15 @@ using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
-/// <summary>Draws one frame into the window's back buffer: the margins, and the game's screen between them.</summary>
+/// <summary>
+/// Draws one frame into the window's back buffer: the margins, and the game's screen between them. It is drawn in two
+/// parts, and the last frame may be shown between them. Without a graphics card, OpenGL takes each call on this thread
+/// and fills the pixels on threads of its own; the first part, which draws the shadow map, is then prepared here while
+/// those threads still finish the last frame, which showing it waits for.
+/// </summary>
 internal sealed class FrameRenderer
 {
+    private readonly GL gl;
     private readonly FrameDrawing drawing = new();
     private readonly GpuTextures textures;
     private readonly WorldPass world;
@@ -12,17 +18,26 @@ internal sealed class FrameRenderer
 
     public FrameRenderer(GL gl)
     {
+        this.gl = gl;
         textures = new GpuTextures(gl);
         world = new WorldPass(gl, textures);
         widgets = new InterfacePass(gl, textures);
     }
 
-    public void Draw(Viewport viewport)
+    /// <summary>Takes what the game shows now, and draws what need not wait for the last frame to be shown.</summary>
+    public void Begin(Viewport viewport)
     {
         drawing.PixelDensity = viewport.Scale;
         drawing.Collect();
+        world.Begin(drawing.World);
+    }
+
+    /// <summary>Draws the rest of the frame, and sets the filling of its pixels going.</summary>
+    public void Finish(Viewport viewport)
+    {
         world.Draw(drawing.World, viewport);
         widgets.Draw(drawing.Interface.Quads, viewport);
         textures.EndFrame();
+        gl.Flush();
     }
 }

@@ -16,6 +16,9 @@ public sealed class DesktopHost : IDisposable
     private readonly WindowEvents events;
     private readonly FrameRenderer renderer;
 
+    // Whether the window's back buffer holds a frame that has not been shown yet.
+    private bool drawnUnshown;
+
     /// <exception cref="CannotStartException">The data folder or the display cannot be used.</exception>
     public DesktopHost(HostOptions options)
     {
@@ -63,7 +66,10 @@ public sealed class DesktopHost : IDisposable
         }
     }
 
-    /// <summary>Takes the window's events, runs one frame of the given length and shows it.</summary>
+    /// <summary>
+    /// Takes the window's events and runs one frame of the given length. The frame is shown as the next one begins to be
+    /// drawn, or at once when it is to be read.
+    /// </summary>
     /// <param name="beforeShowing">Called while the finished picture can still be read back.</param>
     public void RunFrame(float realSeconds, Action<GameWindow>? beforeShowing = null)
     {
@@ -117,8 +123,16 @@ public sealed class DesktopHost : IDisposable
 
             Application.RunFrame(pacer.BeginFrame());
             Show();
-            if (!options.Uncapped)
-                Thread.Sleep(pacer.EndFrame(Application.TargetFrameRate));
+            if (options.Uncapped)
+                continue;
+
+            // With time to spare the frame is not held back; only a frame that is late anyway waits for the next.
+            var rest = pacer.EndFrame(Application.TargetFrameRate);
+            if (rest > TimeSpan.Zero)
+            {
+                ShowDrawn();
+                Thread.Sleep(rest);
+            }
         }
 
         return log.HasSeenBrokenContent ? ExitCode.Failure : ExitCode.Success;
@@ -128,14 +142,32 @@ public sealed class DesktopHost : IDisposable
     {
         // A window without focus can still be uncovered or resized.
         if (!Application.IsPaused)
-            Show();
+            Show(atOnce: true);
         WindowEvents.Await(SuspendedNap);
     }
 
-    private void Show(Action<GameWindow>? beforeShowing = null)
+    /// <summary>
+    /// Draws a frame, and shows the last one once this one has begun: see <see cref="FrameRenderer"/>. This one is shown
+    /// at once if asked, or if it is to be read; otherwise it waits for the next.
+    /// </summary>
+    private void Show(Action<GameWindow>? beforeShowing = null, bool atOnce = false)
     {
-        renderer.Draw(Window.Viewport);
+        var viewport = Window.Viewport;
+        renderer.Begin(viewport);
+        ShowDrawn();
+        renderer.Finish(viewport);
+        drawnUnshown = true;
+        if (beforeShowing is null && !atOnce)
+            return;
+
         beforeShowing?.Invoke(Window);
-        Window.Present();
+        ShowDrawn();
+    }
+
+    private void ShowDrawn()
+    {
+        if (drawnUnshown)
+            Window.Present();
+        drawnUnshown = false;
     }
 }

@@ -9,6 +9,13 @@ namespace Moxtel.Bastivo.Desktop;
 /// </summary>
 internal sealed class ScreenRectangles(GL gl)
 {
+    /// <summary>A vertex shader that puts the rectangles where they are given, for programs that need nothing more.</summary>
+    public const string Vertex = """
+        layout(location = 0) in vec2 corner;
+
+        void main() { gl_Position = vec4(corner * 2 - 1, 0, 1); }
+        """;
+
     private readonly uint layout = gl.GenVertexArray();
     private readonly uint buffer = gl.GenBuffer();
     private readonly List<Vector2> corners = [];

@@ -10,12 +10,6 @@ namespace Moxtel.Bastivo.Desktop;
 /// </summary>
 internal sealed class MoverShadows(GL gl)
 {
-    private const string Vertex = """
-        layout(location = 0) in vec2 corner;
-
-        void main() { gl_Position = vec4(corner * 2 - 1, 0, 1); }
-        """;
-
     private const string Fragment = """
         uniform sampler2D keptDepth, keptSunlight, keptFacing;
         uniform sampler2DShadow shadowMap;
@@ -40,7 +34,7 @@ internal sealed class MoverShadows(GL gl)
     // How far past the casters' bounds the shadow can show: the map's filtering and the look-up's offset, with room.
     private const float TexelsOfReach = 3;
 
-    private readonly ShaderProgram program = new(gl, Vertex, Fragment);
+    private readonly ShaderProgram program = new(gl, ScreenRectangles.Vertex, Fragment);
     private readonly ScreenRectangles rectangleDraw = new(gl);
     private readonly ChangedTiles tiles = new(reach: 0);
 

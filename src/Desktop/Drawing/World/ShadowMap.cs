@@ -16,8 +16,18 @@ internal sealed unsafe class ShadowMap
 
     private const uint Size = ShadowFit.Resolution;
 
+    private const string CopyFragment = """
+        uniform sampler2D keptDepth;
+
+        void main() { gl_FragDepth = texelFetch(keptDepth, ivec2(gl_FragCoord.xy), 0).r; }
+        """;
+
     private readonly GL gl;
-    private readonly ShaderProgram program;
+    private readonly ShaderProgram program, copy;
+    private readonly ScreenRectangles whole;
+
+    // Reads the kept depth as it is, where its own unit compares it.
+    private readonly uint plainDepth;
     private readonly (uint Framebuffer, uint Depth) map, kept;
     private readonly StillCasters still = new();
 
@@ -25,6 +35,12 @@ internal sealed unsafe class ShadowMap
     {
         this.gl = gl;
         program = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
+        copy = new ShaderProgram(gl, ScreenRectangles.Vertex, CopyFragment);
+        whole = new ScreenRectangles(gl);
+        plainDepth = gl.GenSampler();
+        gl.SamplerParameter(plainDepth, SamplerParameterI.CompareMode, (int)GLEnum.None);
+        gl.SamplerParameter(plainDepth, SamplerParameterI.MinFilter, (int)TextureMinFilter.Nearest);
+        gl.SamplerParameter(plainDepth, SamplerParameterI.MagFilter, (int)TextureMagFilter.Nearest);
 
         map = DepthTarget(Unit);
         kept = DepthTarget(StillUnit);
@@ -35,6 +51,9 @@ internal sealed unsafe class ShadowMap
     private readonly List<Bounds> moving = [];
     private int joined;
     private bool keeps;
+
+    // Whether the map holds the kept depth as it is now, and nothing else.
+    private bool holdsKept;
 
     /// <summary>
     /// Grows by one whenever the kept depth is drawn anew, and with it the light of everything it shades. A caster that
@@ -73,6 +92,7 @@ internal sealed unsafe class ShadowMap
             if (still.MustRedraw)
                 gl.Clear(ClearBufferMask.DepthBufferBit);
             DrawCasters(casters, meshes, still.MustRedraw ? Keeping.Kept | Keeping.Joining : Keeping.Joining);
+            holdsKept = false;
         }
 
         var keptAlone = still.Keeps && !still.States.Contains(Keeping.Fresh);
@@ -82,14 +102,15 @@ internal sealed unsafe class ShadowMap
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         if (!still.Keeps)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        else if (!keptAlone)
+        else if (!keptAlone && !holdsKept)
         {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, kept.Framebuffer);
-            gl.BlitFramebuffer(0, 0, (int)Size, (int)Size, 0, 0, (int)Size, (int)Size,
-                ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+            CopyKept();
+            gl.Enable(EnableCap.CullFace);
+            program.Use();
         }
 
         DrawCasters(casters, meshes, Keeping.Fresh);
+        holdsKept &= still.Keeps && keptAlone;
         moving.RemoveRange(joined, moving.Count - joined);
         if (still.AnyJoining && !still.MustRedraw)
             Add(casters, Keeping.Joining);
@@ -110,6 +131,42 @@ internal sealed unsafe class ShadowMap
             foreach (ref readonly var instance in casters[index].Items)
                 moving.Add(mesh.Transformed(instance.ToWorld));
         }
+    }
+
+    /// <summary>
+    /// Readies the map for the next frame once this one no longer reads it, by copying the kept depth in. Without a
+    /// graphics card a pass that reads what was drawn waits until all that is being drawn is done: here that is only
+    /// this frame's world, which its smoothing waits for anyway, while at the start of the next frame it would be the
+    /// whole of this one. It leaves the depth test and culling off.
+    /// </summary>
+    public void Ready()
+    {
+        if (keeps && !holdsKept)
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+            gl.Viewport(0, 0, Size, Size);
+            CopyKept();
+        }
+
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>
+    /// Copies the kept depth into the map by drawing, since a blit is done by the processor and waits for everything
+    /// being drawn. It leaves the depth test on and culling off.
+    /// </summary>
+    private void CopyKept()
+    {
+        copy.Use();
+        copy.Set("keptDepth", StillUnit);
+        gl.BindSampler(StillUnit, plainDepth);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.Disable(EnableCap.CullFace);
+        whole.Draw([(0, 0, (int)Size, (int)Size)], new Vector2(Size));
+        gl.DepthFunc(DepthFunction.Less);
+        gl.BindSampler(StillUnit, 0);
+        holdsKept = true;
     }
 
     /// <summary>A depth texture of the map's size, bound to the unit, and a framebuffer that draws into it.</summary>

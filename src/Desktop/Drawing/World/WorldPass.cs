@@ -28,6 +28,24 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
     // What the smoothed picture was last made over, besides the world.
     private (Color Top, Color Bottom, Viewport Viewport) lastSky;
 
+    /// <summary>
+    /// Draws the shadow map, the first thing that a frame draws and the only one that does not draw over what the last
+    /// frame showed: see <see cref="FrameRenderer.Begin"/>.
+    /// </summary>
+    public void Begin(WorldPainter world)
+    {
+        if (world.IsEmpty)
+            return;
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.FrontFace(FrontFaceDirection.CW);
+        shadowMap.Draw(world, meshes);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    /// <summary>Draws the rest, after <see cref="Begin"/>.</summary>
     public void Draw(WorldPainter world, Viewport viewport)
     {
         gl.Disable(EnableCap.ScissorTest);
@@ -49,8 +67,6 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.FrontFace(FrontFaceDirection.CW);
-        shadowMap.Draw(world, meshes);
-
         var opaque = world.Opaque.Filled;
         still.Begin(new KeptView(world.ViewProjection, world.Light, world.Shadows.ViewProjection, shadowMap.StillVersion,
             viewport.Width, viewport.Height));
@@ -92,7 +108,7 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         gl.DepthMask(true);
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
-        gl.Disable(EnableCap.DepthTest);
+        shadowMap.Ready();
     }
 
     /// <summary>Draws the batches that are kept from this frame on into the kept image, or all of them anew.</summary>
