@@ -23,6 +23,19 @@ public sealed class FramePacerTests
     }
 
     [Fact]
+    public void A_frame_is_late_only_once_the_next_is_due()
+    {
+        var pacer = new FramePacer(clock);
+        pacer.BeginFrame();
+        clock.Milliseconds += 19;
+        var early = pacer.IsLate(framesPerSecond: 50);
+        clock.Milliseconds += 1;
+
+        Assert.Equal((false, true), (early, pacer.IsLate(framesPerSecond: 50)));
+        Assert.Equal(TimeSpan.Zero, pacer.EndFrame(framesPerSecond: 50));
+    }
+
+    [Fact]
     public void Time_spent_minimised_is_no_part_of_the_next_frame()
     {
         var pacer = new FramePacer(clock);

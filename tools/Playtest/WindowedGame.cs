@@ -39,7 +39,7 @@ internal class WindowedGame : Driver, IDisposable
 
     protected override ManualTime Time { get; } = new();
 
-    /// <summary>Whether the driver's verbs show each of their frames in the window, as <see cref="Show"/> does.</summary>
+    /// <summary>Whether the driver's verbs draw each of their frames in the window, as <see cref="Show"/> does.</summary>
     public bool ShowsEveryFrame { get; set; }
 
     public void Dispose()
@@ -48,7 +48,9 @@ internal class WindowedGame : Driver, IDisposable
         dataFolder.Delete(recursive: true);
     }
 
-    /// <summary>Runs a frame in the window and shows it.</summary>
+    /// <summary>
+    /// Runs a frame in the window and draws it. It is shown as the next frame is drawn, or at once when it is to be read.
+    /// </summary>
     public void Show(Action<GameWindow>? beforeShowing = null)
     {
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));

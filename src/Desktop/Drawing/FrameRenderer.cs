@@ -5,8 +5,9 @@ namespace Moxtel.Bastivo.Desktop;
 /// <summary>
 /// Draws one frame into the window's back buffer: the margins, and the game's screen between them. It is drawn in two
 /// parts, and the last frame may be shown between them. Without a graphics card, OpenGL takes each call on this thread
-/// and fills the pixels on threads of its own; the first part, which draws the shadow map, is then prepared here while
-/// those threads still finish the last frame, which showing it waits for.
+/// and fills the pixels on threads of its own; the first part, which draws the shadow map and reads no picture unless
+/// the still casters changed, is then prepared here while those threads still finish the last frame, which showing it
+/// waits for.
 /// </summary>
 internal sealed class FrameRenderer
 {

@@ -127,12 +127,9 @@ public sealed class DesktopHost : IDisposable
                 continue;
 
             // With time to spare the frame is not held back; only a frame that is late anyway waits for the next.
-            var rest = pacer.EndFrame(Application.TargetFrameRate);
-            if (rest > TimeSpan.Zero)
-            {
+            if (!pacer.IsLate(Application.TargetFrameRate))
                 ShowDrawn();
-                Thread.Sleep(rest);
-            }
+            Thread.Sleep(pacer.EndFrame(Application.TargetFrameRate));
         }
 
         return log.HasSeenBrokenContent ? ExitCode.Failure : ExitCode.Success;
@@ -143,6 +140,8 @@ public sealed class DesktopHost : IDisposable
         // A window without focus can still be uncovered or resized.
         if (!Application.IsPaused)
             Show(atOnce: true);
+        else
+            ShowDrawn();
         WindowEvents.Await(SuspendedNap);
     }
 

@@ -17,6 +17,9 @@ public sealed class FramePacer(TimeProvider time)
         return (float)(frameStart - previous).TotalSeconds;
     }
 
+    /// <summary>Whether the next frame is due already, so that <see cref="EndFrame"/> would leave no time to sleep.</summary>
+    public bool IsLate(int framesPerSecond) => nextDue + TimeSpan.FromSeconds(1.0 / framesPerSecond) <= Now;
+
     /// <summary>Returns the time left until the next frame is due.</summary>
     public TimeSpan EndFrame(int framesPerSecond)
     {

@@ -5,9 +5,9 @@ namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
 /// The depth of the shadow casters as the sun sees them. It stays bound to a texture unit of its own. Most casters are
-/// scenery that stands still, so their depth is kept apart and copied in each frame, under the casters that moved; in a
-/// frame in which none moved, the kept depth itself is bound in the map's place. The kept depth is bound to a unit too,
-/// for what is lit by the still casters alone.
+/// scenery that stands still, so their depth is kept apart, and copied into the map at the end of a frame for the next
+/// one to draw the casters that moved over it; in a frame in which none moved, the kept depth itself is bound in the
+/// map's place. The kept depth is bound to a unit too, for what is lit by the still casters alone.
 /// </summary>
 internal sealed unsafe class ShadowMap
 {
