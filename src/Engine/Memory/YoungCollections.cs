@@ -38,8 +38,9 @@ internal sealed class YoungCollections
     {
         settles = false;
 
-        // A survivor of one collection is only promoted one generation.
-        GC.Collect();
+        // A survivor of one collection is only promoted one generation. The first gives back at once the memory that the
+        // heap no longer needs; otherwise the young collections in play give it back bit by bit, milliseconds at a time.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.Collect();
 
         // The first young collection after a full one takes half a millisecond more, even with nothing to collect: paid
