@@ -110,7 +110,10 @@ internal sealed unsafe class ShadowMap
         }
 
         DrawCasters(casters, meshes, Keeping.Fresh);
-        holdsKept &= still.Keeps && keptAlone;
+
+        // Emptied, or drawn over, the map no longer holds the kept depth alone.
+        if (!keptAlone)
+            holdsKept = false;
         moving.RemoveRange(joined, moving.Count - joined);
         if (still.AnyJoining && !still.MustRedraw)
             Add(casters, Keeping.Joining);
@@ -137,18 +140,16 @@ internal sealed unsafe class ShadowMap
     /// Readies the map for the next frame once this one no longer reads it, by copying the kept depth in. Without a
     /// graphics card a pass that reads what was drawn waits until all that is being drawn is done: here that is only
     /// this frame's world, which its smoothing waits for anyway, while at the start of the next frame it would be the
-    /// whole of this one. It leaves the depth test and culling off.
+    /// whole of this one. It may leave the depth test on and culling off.
     /// </summary>
     public void Ready()
     {
-        if (keeps && !holdsKept)
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
-            gl.Viewport(0, 0, Size, Size);
-            CopyKept();
-        }
+        if (!keeps || holdsKept)
+            return;
 
-        gl.Disable(EnableCap.DepthTest);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
+        gl.Viewport(0, 0, Size, Size);
+        CopyKept();
     }
 
     /// <summary>

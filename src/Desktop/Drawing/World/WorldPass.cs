@@ -109,6 +109,7 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         shadowMap.Ready();
+        gl.Disable(EnableCap.DepthTest);
     }
 
     /// <summary>Draws the batches that are kept from this frame on into the kept image, or all of them anew.</summary>
