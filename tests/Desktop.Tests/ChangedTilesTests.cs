@@ -46,6 +46,44 @@ public sealed class ChangedTilesTests
         Assert.Equal($"0 0 {Tile} {3 * Tile}, {6 * Tile} {4 * Tile} {160 - 6 * Tile} {100 - 4 * Tile}", marks);
     }
 
+    [Theory]
+    [InlineData("read", 0.7f, "0 16 16 4, 48 0 48 20")]
+    [InlineData("read", 0.5f, "0 0 96 20")]
+    [InlineData("not read", 0.7f, "0 0 96 20")]
+    [InlineData("forgotten", 0.7f, "0 0 96 20")]
+    public void What_moves_is_left_out_in_the_tiles_where_it_lies_wholly_behind_the_kept_world(
+        string depths, float nearest, string marked)
+    {
+        // The kept world is near but for the right half, which is sky, and one pixel in the shorter top row of tiles.
+        var behind = new KeptDepthTiles();
+        if (depths != "not read")
+        {
+            behind.Read(96, 20, (bottom, rows, read) =>
+            {
+                for (var line = 0; line < rows; line++)
+                {
+                    for (var x = 0; x < 96; x++)
+                        read[line * 96 + x] = x >= 48 || (x, bottom + line) == (5, 18) ? 1 : 0.5f;
+                }
+            });
+        }
+
+        if (depths == "forgotten")
+            behind.Forget();
+
+        var alone = new ChangedTiles(reach: 0);
+        for (var frame = 0; frame < 2; frame++)
+        {
+            alone.Begin(96, 20);
+            alone.End();
+        }
+
+        alone.Begin(96, 20);
+        alone.Mark(Vector2.Zero, new Vector2(95, 19), nearest, behind);
+        alone.End();
+        Assert.Equal(marked, Text(alone));
+    }
+
     private string Frame(int width, int height, params (Vector2 Low, Vector2 High)[] marks)
     {
         tiles.Begin(width, height);
@@ -55,6 +93,8 @@ public sealed class ChangedTilesTests
         return Text();
     }
 
-    private string Text() =>
+    private string Text() => Text(tiles);
+
+    private static string Text(ChangedTiles tiles) =>
         string.Join(", ", tiles.Rectangles.ToArray().Order().Select(rectangle => $"{rectangle.Left} {rectangle.Bottom} {rectangle.Width} {rectangle.Height}"));
 }

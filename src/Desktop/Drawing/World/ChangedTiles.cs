@@ -59,6 +59,32 @@ public sealed class ChangedTiles(int reach)
             now.AsSpan(row * columns + left, right - left).Fill(true);
     }
 
+    /// <summary>
+    /// Marks the pixels from low to high of something that comes no nearer than the depth given, but for the tiles in
+    /// which the kept world hides it.
+    /// </summary>
+    public void Mark(Vector2 low, Vector2 high, float nearest, KeptDepthTiles behind)
+    {
+        if (!behind.Known)
+        {
+            Mark(low, high);
+            return;
+        }
+
+        var (first, last) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, new Vector2(size.Width - 1, size.Height - 1)));
+        for (var row = (int)first.Y / TileSize; row <= (int)last.Y / TileSize; row++)
+        {
+            for (var column = (int)first.X / TileSize; column <= (int)last.X / TileSize; column++)
+            {
+                if (behind.Hides(column, row, nearest))
+                    continue;
+
+                var tile = new Vector2(column, row) * TileSize;
+                Mark(Vector2.Max(low, tile), Vector2.Min(high, tile + new Vector2(TileSize - 1)));
+            }
+        }
+    }
+
     /// <summary>Works out <see cref="Rectangles"/>: runs of tiles along each row, joined with the rows above alike.</summary>
     public void End()
     {

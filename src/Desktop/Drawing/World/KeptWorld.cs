@@ -33,12 +33,30 @@ internal sealed unsafe class KeptWorld
         gl.Aim(size, empty);
     }
 
-    /// <summary>Copies the kept colour and depth into the framebuffer that is the target of drawing.</summary>
-    public void CopyToTarget()
+    /// <summary>
+    /// Copies the kept colour and depth into the framebuffer that is the target of drawing, in the rectangles given,
+    /// each widened by so many pixels.
+    /// </summary>
+    public void CopyToTarget(ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> rectangles, int widenedBy)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, (int)size.Width, (int)size.Height, 0, 0, (int)size.Width, (int)size.Height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        foreach (var (left, bottom, width, height) in rectangles)
+        {
+            var (fromX, fromY) = (Math.Max(left - widenedBy, 0), Math.Max(bottom - widenedBy, 0));
+            var toX = Math.Min(left + width + widenedBy, (int)size.Width);
+            var toY = Math.Min(bottom + height + widenedBy, (int)size.Height);
+            gl.BlitFramebuffer(fromX, fromY, toX, toY, fromX, fromY, toX, toY,
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        }
+    }
+
+    /// <summary>Reads the kept depth back, for what moves behind it to be known as hidden.</summary>
+    public void ReadDepth(KeptDepthTiles into)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        var width = size.Width;
+        into.Read((int)size.Width, (int)size.Height, (bottom, rows, depths) =>
+            gl.ReadPixels(0, bottom, width, (uint)rows, PixelFormat.DepthComponent, PixelType.Float, depths));
     }
 
     private void Resize((uint Width, uint Height) newSize)

@@ -3,7 +3,7 @@ namespace Moxtel.Bastivo.Desktop;
 /// <summary>
 /// Marks where on the screen the world drawn over the kept image can differ from the frame before: every mesh drawn
 /// afresh, and the quads that are not as they were, where they are now and where they were. A quad that stayed leaves
-/// the same pixels over the same picture.
+/// the same pixels over the same picture, and so does anything where the kept world hides it.
 /// </summary>
 internal sealed class MovedOnScreen
 {
@@ -15,7 +15,7 @@ internal sealed class MovedOnScreen
     /// could be anywhere. It is told of every frame, for the quads of the frame before.
     /// </summary>
     public void Mark(ChangedTiles tiles, WorldPainter world, ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque,
-        ReadOnlySpan<Keeping> states, Vector2 screen, bool everything)
+        ReadOnlySpan<Keeping> states, Vector2 screen, bool everything, KeptDepthTiles behind)
     {
         RememberQuads(world);
         if (everything)
@@ -27,9 +27,9 @@ internal sealed class MovedOnScreen
         var viewProjection = world.ViewProjection;
         var all = false;
         for (var index = 0; index < opaque.Length; index++)
-            all |= states[index] == Keeping.Fresh && !Mark(tiles, opaque[index], viewProjection, screen);
+            all |= states[index] == Keeping.Fresh && !Mark(tiles, opaque[index], viewProjection, screen, behind);
         foreach (var batch in world.Blended.Filled)
-            all |= !Mark(tiles, batch, viewProjection, screen);
+            all |= !Mark(tiles, batch, viewProjection, screen, behind);
 
         // The quads are compared a triangle at a time, in the order they are drawn.
         ReadOnlySpan<QuadCorner> quads = now.AsSpan(0, count), quadsBefore = before.AsSpan(0, countBefore);
@@ -41,7 +41,8 @@ internal sealed class MovedOnScreen
             if (same && triangle.SequenceEqual(triangleBefore))
                 continue;
 
-            all |= !Mark(tiles, triangle, viewProjection, screen) || !Mark(tiles, triangleBefore, viewProjection, screen);
+            all |= !Mark(tiles, triangle, viewProjection, screen, behind) ||
+                !Mark(tiles, triangleBefore, viewProjection, screen, behind);
         }
 
         if (all)
@@ -62,35 +63,38 @@ internal sealed class MovedOnScreen
     }
 
     private static bool Mark(ChangedTiles tiles, Batch<MeshStyle, MeshInstance> batch, in Matrix4x4 viewProjection,
-        Vector2 screen)
+        Vector2 screen, KeptDepthTiles behind)
     {
         var bounds = batch.Style.Mesh.Bounds;
         foreach (ref readonly var instance in batch.Items)
         {
-            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
             if (!ScreenBox.Include(bounds.Transformed(instance.ToWorld), viewProjection, screen, ref low, ref high))
                 return false;
 
-            tiles.Mark(low, high);
+            Mark(tiles, low, high, behind);
         }
 
         return true;
     }
 
     private static bool Mark(ChangedTiles tiles, ReadOnlySpan<QuadCorner> triangle, in Matrix4x4 viewProjection,
-        Vector2 screen)
+        Vector2 screen, KeptDepthTiles behind)
     {
         if (triangle.IsEmpty)
             return true;
 
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var corner in triangle)
         {
             if (!ScreenBox.Include(corner.Position, viewProjection, screen, ref low, ref high))
                 return false;
         }
 
-        tiles.Mark(low, high);
+        Mark(tiles, low, high, behind);
         return true;
     }
+
+    private static void Mark(ChangedTiles tiles, Vector3 low, Vector3 high, KeptDepthTiles behind) =>
+        tiles.Mark(new Vector2(low.X, low.Y), new Vector2(high.X, high.Y), low.Z, behind);
 }

@@ -39,10 +39,10 @@ internal sealed class MoverShadows(GL gl)
     private readonly ChangedTiles tiles = new(reach: 0);
 
     /// <summary>
-    /// Darkens the target where the casters that moved shade what is kept, and returns the parts of the screen it covered:
-    /// those of this frame's casters and of the last frame's. It leaves the depth test off and culling on.
+    /// Works out and returns the parts of the screen that <see cref="Draw"/> covers: where the shadows of this frame's
+    /// casters and of the last frame's can fall.
     /// </summary>
-    public ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> Draw(
+    public ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> Mark(
         WorldPainter world, ReadOnlySpan<Bounds> moving, float lowest, Viewport viewport)
     {
         tiles.Begin(viewport.Width, viewport.Height);
@@ -54,8 +54,17 @@ internal sealed class MoverShadows(GL gl)
         }
 
         tiles.End();
+        return tiles.Rectangles;
+    }
+
+    /// <summary>
+    /// Darkens the target where the casters that moved shade what is kept, in the parts of the screen that
+    /// <see cref="Mark"/> found. It leaves the depth test off and culling on.
+    /// </summary>
+    public void Draw(WorldPainter world, Viewport viewport)
+    {
         if (tiles.Rectangles.IsEmpty)
-            return [];
+            return;
 
         Matrix4x4.Invert(world.ViewProjection, out var fromClip);
         program.Use();
@@ -76,7 +85,6 @@ internal sealed class MoverShadows(GL gl)
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
-        return tiles.Rectangles;
     }
 
     /// <summary>
@@ -90,7 +98,7 @@ internal sealed class MoverShadows(GL gl)
         var box = new Bounds(moving.Min - reach, moving.Max + reach);
         var towardsSun = world.Light.TowardsSun;
         var size = new Vector2(viewport.Width, viewport.Height);
-        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
             var point = ScreenBox.Corner(box, corner);
@@ -101,8 +109,8 @@ internal sealed class MoverShadows(GL gl)
                 return (0, 0, viewport.Width, viewport.Height);
         }
 
-        var low = Vector2.Clamp(min - Vector2.One, Vector2.Zero, size);
-        var high = Vector2.Clamp(max + Vector2.One, Vector2.Zero, size);
+        var low = Vector2.Clamp(new Vector2(min.X, min.Y) - Vector2.One, Vector2.Zero, size);
+        var high = Vector2.Clamp(new Vector2(max.X, max.Y) + Vector2.One, Vector2.Zero, size);
         var (left, bottom) = ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y));
         return (left, bottom, (int)MathF.Ceiling(high.X) - left, (int)MathF.Ceiling(high.Y) - bottom);
     }

@@ -1,22 +1,26 @@
 namespace Moxtel.Bastivo.Desktop;
 
-/// <summary>Where on the screen, in pixels from its bottom left, points of the world are seen.</summary>
+/// <summary>
+/// Where on the screen, in pixels from its bottom left, points of the world are seen, and how deep: from 0 near to 1
+/// far, as the depth buffer holds it.
+/// </summary>
 internal static class ScreenBox
 {
     /// <summary>Widens low and high to take in the point; false when it lies behind the eye and so could be anywhere.</summary>
-    public static bool Include(Vector3 point, in Matrix4x4 viewProjection, Vector2 screen, ref Vector2 low, ref Vector2 high)
+    public static bool Include(Vector3 point, in Matrix4x4 viewProjection, Vector2 screen, ref Vector3 low, ref Vector3 high)
     {
         var clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
         if (clip.W <= 1e-4f)
             return false;
 
-        var seen = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * screen;
-        (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+        var seen = new Vector3(clip.X, clip.Y, clip.Z) / clip.W * 0.5f + new Vector3(0.5f);
+        seen *= new Vector3(screen, 1);
+        (low, high) = (Vector3.Min(low, seen), Vector3.Max(high, seen));
         return true;
     }
 
     /// <summary>Widens low and high to take in the box's corners; false when one lies behind the eye.</summary>
-    public static bool Include(in Bounds box, in Matrix4x4 viewProjection, Vector2 screen, ref Vector2 low, ref Vector2 high)
+    public static bool Include(in Bounds box, in Matrix4x4 viewProjection, Vector2 screen, ref Vector3 low, ref Vector3 high)
     {
         for (var corner = 0; corner < 8; corner++)
         {

@@ -24,7 +24,7 @@ internal sealed unsafe class ShadowMap
 
     private readonly GL gl;
     private readonly ShaderProgram program, copy;
-    private readonly ScreenRectangles whole;
+    private readonly ScreenRectangles rectangles;
 
     // Reads the kept depth as it is, where its own unit compares it.
     private readonly uint plainDepth;
@@ -36,7 +36,7 @@ internal sealed unsafe class ShadowMap
         this.gl = gl;
         program = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
         copy = new ShaderProgram(gl, ScreenRectangles.Vertex, CopyFragment);
-        whole = new ScreenRectangles(gl);
+        rectangles = new ScreenRectangles(gl);
         plainDepth = gl.GenSampler();
         gl.SamplerParameter(plainDepth, SamplerParameterI.CompareMode, (int)GLEnum.None);
         gl.SamplerParameter(plainDepth, SamplerParameterI.MinFilter, (int)TextureMinFilter.Nearest);
@@ -52,8 +52,10 @@ internal sealed unsafe class ShadowMap
     private int joined;
     private bool keeps;
 
-    // Whether the map holds the kept depth as it is now, and nothing else.
-    private bool holdsKept;
+    // Whether the map holds the kept depth as it is now, and nothing else but where casters were drawn over it: within
+    // the rectangles of drawnOver, when there are any.
+    private bool holdsKept, anyDrawnOver;
+    private readonly ChangedTiles drawnOver = new(reach: 1);
 
     /// <summary>
     /// Grows by one whenever the kept depth is drawn anew, and with it the light of everything it shades. A caster that
@@ -102,7 +104,7 @@ internal sealed unsafe class ShadowMap
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         if (!still.Keeps)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        else if (!keptAlone && !holdsKept)
+        else if (!keptAlone && (!holdsKept || anyDrawnOver))
         {
             CopyKept();
             gl.Enable(EnableCap.CullFace);
@@ -110,9 +112,7 @@ internal sealed unsafe class ShadowMap
         }
 
         DrawCasters(casters, meshes, Keeping.Fresh);
-
-        // Emptied, or drawn over, the map no longer holds the kept depth alone.
-        if (!keptAlone)
+        if (!still.Keeps)
             holdsKept = false;
         moving.RemoveRange(joined, moving.Count - joined);
         if (still.AnyJoining && !still.MustRedraw)
@@ -121,6 +121,25 @@ internal sealed unsafe class ShadowMap
         keeps = still.Keeps;
         if (keeps)
             Add(casters, Keeping.Fresh);
+        if (keeps && !keptAlone)
+            MarkDrawnOver(world.Shadows.ViewProjection);
+    }
+
+    /// <summary>Marks where in the map the casters drawn afresh over the kept depth this frame lie.</summary>
+    private void MarkDrawnOver(in Matrix4x4 toMap)
+    {
+        drawnOver.Begin((int)Size, (int)Size);
+        foreach (var box in CollectionsMarshal.AsSpan(moving)[joined..])
+        {
+            var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            if (ScreenBox.Include(box, toMap, new Vector2(Size), ref low, ref high))
+                drawnOver.Mark(new Vector2(low.X, low.Y), new Vector2(high.X, high.Y));
+            else
+                drawnOver.MarkAll();
+        }
+
+        drawnOver.End();
+        anyDrawnOver = true;
     }
 
     private void Add(ReadOnlySpan<Batch<Mesh, MeshInstance>> casters, Keeping which)
@@ -137,14 +156,15 @@ internal sealed unsafe class ShadowMap
     }
 
     /// <summary>
-    /// Readies the map for the next frame once this one no longer reads it, by copying the kept depth in. Without a
-    /// graphics card a pass that reads what was drawn waits until all that is being drawn is done: here that is only
-    /// this frame's world, which its smoothing waits for anyway, while at the start of the next frame it would be the
-    /// whole of this one. It may leave the depth test on and culling off.
+    /// Readies the map for the next frame once this one no longer reads it, by copying the kept depth in, over the
+    /// casters drawn afresh or, when the kept depth changed, over all of it. Without a graphics card a pass that reads
+    /// what was drawn waits until all that is being drawn is done: here that is only this frame's world, which its
+    /// smoothing waits for anyway, while at the start of the next frame it would be the whole of this one. It may leave
+    /// the depth test on and culling off.
     /// </summary>
     public void Ready()
     {
-        if (!keeps || holdsKept)
+        if (!keeps || (holdsKept && !anyDrawnOver))
             return;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
@@ -154,7 +174,8 @@ internal sealed unsafe class ShadowMap
 
     /// <summary>
     /// Copies the kept depth into the map by drawing, since a blit is done by the processor and waits for everything
-    /// being drawn. It leaves the depth test on and culling off.
+    /// being drawn: where casters were drawn over it, if that is all that differs. It leaves the depth test on and
+    /// culling off.
     /// </summary>
     private void CopyKept()
     {
@@ -164,10 +185,10 @@ internal sealed unsafe class ShadowMap
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Always);
         gl.Disable(EnableCap.CullFace);
-        whole.Draw([(0, 0, (int)Size, (int)Size)], new Vector2(Size));
+        rectangles.Draw(holdsKept ? drawnOver.Rectangles : [(0, 0, (int)Size, (int)Size)], new Vector2(Size));
         gl.DepthFunc(DepthFunction.Less);
         gl.BindSampler(StillUnit, 0);
-        holdsKept = true;
+        (holdsKept, anyDrawnOver) = (true, false);
     }
 
     /// <summary>A depth texture of the map's size, bound to the unit, and a framebuffer that draws into it.</summary>

@@ -17,6 +17,7 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
     private readonly StillSurfaces still = new();
     private readonly ChangedTiles changed = new(EdgeSmoothing.Reach);
     private readonly MovedOnScreen moved = new();
+    private readonly KeptDepthTiles keptDepth = new();
     private readonly ShaderProgram lit = new(gl, WorldShaders.LitVertex, WorldShaders.LitFragment);
     private readonly ShaderProgram unlit = new(gl, WorldShaders.UnlitVertex, WorldShaders.UnlitFragment);
     private readonly ShaderProgram keptLit = new(gl, WorldShaders.LitVertex, WorldShaders.KeptLitFragment);
@@ -51,13 +52,14 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.Blend);
         changed.Begin(viewport.Width, viewport.Height);
-        if (!world.IsEmpty)
-            DrawWorld(world, viewport);
         if (world.IsEmpty || lastSky != (world.SkyTop, world.SkyBottom, viewport))
             changed.MarkAll();
 
         lastSky = (world.SkyTop, world.SkyBottom, viewport);
-        changed.End();
+        if (world.IsEmpty)
+            changed.End();
+        else
+            DrawWorld(world, viewport);
         surface.Show(viewport, world.SkyTop, world.SkyBottom, withWorld: !world.IsEmpty, changed.Rectangles);
         meshes.EndFrame();
     }
@@ -75,19 +77,30 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         still.End();
 
         // Casters that joined the kept shadows are shaded by the pass of the movers until the kept image is lit anew; when
-        // it must be drawn into anyway, it is lit anew, so that the pass does not go on covering them.
-        if (still.MustRedraw || still.AnyJoining)
+        // it must be drawn into anyway, it is lit anew, so that the pass does not go on covering them. The kept depth is
+        // read back in the frame after, which the last one's showing has waited for.
+        var keeping = still.MustRedraw || still.AnyJoining;
+        if (keeping)
             Keep(opaque, world, viewport, anew: still.MustRedraw || shadowMap.AnyJoined);
-        moved.Mark(changed, world, opaque, still.States, new Vector2(viewport.Width, viewport.Height),
-            everything: !still.Keeps || still.MustRedraw || still.AnyJoining);
+        else if (still.Keeps && !keptDepth.Known)
+            kept.ReadDepth(keptDepth);
 
+        moved.Mark(changed, world, opaque, still.States, new Vector2(viewport.Width, viewport.Height),
+            everything: !still.Keeps || keeping, keptDepth);
+        if (still.Keeps)
+        {
+            foreach (var (left, bottom, width, height) in moverShadows.Mark(world, shadowMap.Moving, lowestKept, viewport))
+                changed.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
+        }
+
+        changed.End();
         surface.Begin(viewport, empty: !still.Keeps);
         if (still.Keeps)
         {
-            kept.CopyToTarget();
-            foreach (var (left, bottom, width, height) in moverShadows.Draw(world, shadowMap.Moving, lowestKept, viewport))
-                changed.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
-
+            // The smoothing reads only what it makes anew, and a little way around.
+            kept.CopyToTarget(surface.ReadsWhole(changed.Rectangles) ? [(0, 0, viewport.Width, viewport.Height)]
+                : changed.Rectangles, EdgeSmoothing.Reach);
+            moverShadows.Draw(world, viewport);
             gl.Enable(EnableCap.DepthTest);
         }
 
@@ -116,6 +129,7 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
     private void Keep(ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque, WorldPainter world, Viewport viewport, bool anew)
     {
         kept.Begin(viewport, empty: anew);
+        keptDepth.Forget();
         if (anew)
         {
             lowestKept = float.MaxValue;

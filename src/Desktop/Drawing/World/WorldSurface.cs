@@ -66,7 +66,7 @@ internal sealed unsafe class WorldSurface(GL gl)
         ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> changed)
     {
         var whole = (ReadOnlySpan<(int, int, int, int)>)[(0, 0, 1, 1)];
-        var straight = !withWorld || Area(changed) > size.Width * size.Height * MostOfTheScreen;
+        var straight = !withWorld || MostChanged(changed);
         if (!straight)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, smoothedFramebuffer);
@@ -98,6 +98,16 @@ internal sealed unsafe class WorldSurface(GL gl)
             BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, 0);
     }
+
+    /// <summary>
+    /// Whether <see cref="Show"/> will smooth the whole world, rather than the changed rectangles alone, and so read all
+    /// of it; else it reads no further from them than the smoothing's reach.
+    /// </summary>
+    public bool ReadsWhole(ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> changed) =>
+        !smoothedKept || MostChanged(changed);
+
+    private bool MostChanged(ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> changed) =>
+        Area(changed) > size.Width * size.Height * MostOfTheScreen;
 
     /// <summary>The program that smooths the world over the sky, reading it for a target whose screen starts there.</summary>
     private ShaderProgram Smoothing(Vector2 origin)
