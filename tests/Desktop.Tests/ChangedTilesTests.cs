@@ -23,6 +23,24 @@ public sealed class ChangedTilesTests
     }
 
     [Fact]
+    public void Without_the_frame_before_only_the_marks_of_this_frame_count_from_the_first_on()
+    {
+        var alone = new ChangedTiles(reach: 0, withFrameBefore: false);
+        Assert.Equal("0 0 16 16", Next(() => alone.Mark(new(1, 1), new(5, 5))));
+        Assert.Equal("", Next(() => { }));
+        Assert.Equal("0 0 64 32", Next(alone.MarkAll));
+        Assert.Equal("", Next(() => { }));
+
+        string Next(Action mark)
+        {
+            alone.Begin(64, 32);
+            mark();
+            alone.End();
+            return Text(alone);
+        }
+    }
+
+    [Fact]
     public void What_moves_is_made_anew_where_it_is_and_where_it_was_widened_by_the_reach()
     {
         Frame(160, 160);
@@ -71,17 +89,39 @@ public sealed class ChangedTilesTests
         if (depths == "forgotten")
             behind.Forget();
 
-        var alone = new ChangedTiles(reach: 0);
+        Assert.Equal(marked, Marked(new ChangedTiles(reach: 0), 96, 20, Vector2.Zero, new Vector2(95, 19), nearest, behind));
+    }
+
+    [Theory]
+    [InlineData(3, "0 0 32 16")]
+    [InlineData(0, "16 0 16 16")]
+    public void A_tile_where_the_mark_is_hidden_is_still_made_anew_within_the_reach_of_one_where_it_is_seen(
+        int reach, string marked)
+    {
+        var behind = new KeptDepthTiles();
+        behind.Read(40, 16, (_, rows, read) =>
+        {
+            for (var pixel = 0; pixel < rows * 40; pixel++)
+                read[pixel] = pixel % 40 < ChangedTiles.TileSize ? 0.5f : 1;
+        });
+
+        Assert.Equal(marked, Marked(new ChangedTiles(reach), 40, 16, new(10, 0), new(20, 15), 0.7f, behind));
+    }
+
+    /// <summary>What a frame makes anew for the one mark, after two frames that marked nothing.</summary>
+    private static string Marked(ChangedTiles tiles, int width, int height, Vector2 low, Vector2 high, float nearest,
+        KeptDepthTiles behind)
+    {
         for (var frame = 0; frame < 2; frame++)
         {
-            alone.Begin(96, 20);
-            alone.End();
+            tiles.Begin(width, height);
+            tiles.End();
         }
 
-        alone.Begin(96, 20);
-        alone.Mark(Vector2.Zero, new Vector2(95, 19), nearest, behind);
-        alone.End();
-        Assert.Equal(marked, Text(alone));
+        tiles.Begin(width, height);
+        tiles.Mark(low, high, nearest, behind);
+        tiles.End();
+        return Text(tiles);
     }
 
     private string Frame(int width, int height, params (Vector2 Low, Vector2 High)[] marks)

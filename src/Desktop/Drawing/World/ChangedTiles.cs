@@ -8,7 +8,11 @@ namespace Moxtel.Bastivo.Desktop;
 /// widened by the reach of the smoothing, which mixes a pixel with those around it.
 /// </summary>
 /// <param name="reach">How many pixels around a changed one the smoothing's result depends on.</param>
-public sealed class ChangedTiles(int reach)
+/// <param name="withFrameBefore">
+/// Whether the tiles marked in the frame before count too, and so the whole screen at first: not where only what is
+/// there now matters.
+/// </param>
+public sealed class ChangedTiles(int reach, bool withFrameBefore = true)
 {
     public const int TileSize = 16;
 
@@ -40,7 +44,8 @@ public sealed class ChangedTiles(int reach)
     }
 
     /// <summary>
-    /// Everything changed, and where anything was is not told: this frame and the next make the whole screen anew.
+    /// Everything changed, and where anything was is not told: this frame makes the whole screen anew, and so does the
+    /// next where the frame before counts.
     /// </summary>
     public void MarkAll() => all = true;
 
@@ -65,12 +70,6 @@ public sealed class ChangedTiles(int reach)
     /// </summary>
     public void Mark(Vector2 low, Vector2 high, float nearest, KeptDepthTiles behind)
     {
-        if (!behind.Known)
-        {
-            Mark(low, high);
-            return;
-        }
-
         var (first, last) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, new Vector2(size.Width - 1, size.Height - 1)));
         for (var row = (int)first.Y / TileSize; row <= (int)last.Y / TileSize; row++)
         {
@@ -89,7 +88,7 @@ public sealed class ChangedTiles(int reach)
     public void End()
     {
         rectangles.Clear();
-        if (all || allBefore)
+        if (all || (withFrameBefore && allBefore))
         {
             rectangles.Add((0, 0, size.Width, size.Height));
             return;
@@ -129,5 +128,5 @@ public sealed class ChangedTiles(int reach)
         }
     }
 
-    private bool Changed(int tile) => now[tile] || before[tile];
+    private bool Changed(int tile) => now[tile] || (withFrameBefore && before[tile]);
 }

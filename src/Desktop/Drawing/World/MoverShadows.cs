@@ -59,7 +59,7 @@ internal sealed class MoverShadows(GL gl)
 
     /// <summary>
     /// Darkens the target where the casters that moved shade what is kept, in the parts of the screen that
-    /// <see cref="Mark"/> found. It leaves the depth test off and culling on.
+    /// <see cref="Mark"/> found. It leaves culling on, and the depth test off if it drew.
     /// </summary>
     public void Draw(WorldPainter world, Viewport viewport)
     {

@@ -55,7 +55,7 @@ internal sealed unsafe class ShadowMap
     // Whether the map holds the kept depth as it is now, and nothing else but where casters were drawn over it: within
     // the rectangles of drawnOver, when there are any.
     private bool holdsKept, anyDrawnOver;
-    private readonly ChangedTiles drawnOver = new(reach: 1);
+    private readonly ChangedTiles drawnOver = new(reach: 0, withFrameBefore: false);
 
     /// <summary>
     /// Grows by one whenever the kept depth is drawn anew, and with it the light of everything it shades. A caster that
