@@ -57,6 +57,8 @@ internal sealed unsafe class ShadowMap
     private bool holdsKept, anyDrawnOver;
     private readonly ChangedTiles drawnOver = new(reach: 0, withFrameBefore: false);
 
+    private bool DiffersFromKept => !holdsKept || anyDrawnOver;
+
     /// <summary>
     /// Grows by one whenever the kept depth is drawn anew, and with it the light of everything it shades. A caster that
     /// joins it leaves it as it was, and is counted among <see cref="Moving"/> instead.
@@ -104,7 +106,7 @@ internal sealed unsafe class ShadowMap
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
         if (!still.Keeps)
             gl.Clear(ClearBufferMask.DepthBufferBit);
-        else if (!keptAlone && (!holdsKept || anyDrawnOver))
+        else if (!keptAlone && DiffersFromKept)
         {
             CopyKept();
             gl.Enable(EnableCap.CullFace);
@@ -164,7 +166,7 @@ internal sealed unsafe class ShadowMap
     /// </summary>
     public void Ready()
     {
-        if (!keeps || (holdsKept && !anyDrawnOver))
+        if (!keeps || !DiffersFromKept)
             return;
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, map.Framebuffer);
