@@ -108,6 +108,27 @@ public sealed class ChangedTilesTests
         Assert.Equal(marked, Marked(new ChangedTiles(reach), 40, 16, new(10, 0), new(20, 15), 0.7f, behind));
     }
 
+    [Theory]
+    [InlineData(-40, 4, -8, 12)]
+    [InlineData(4, -30, 12, -2)]
+    [InlineData(70, 4, 90, 12)]
+    public void A_mark_beside_the_screen_marks_nothing_with_or_without_a_reach(int left, int bottom, int right, int top)
+    {
+        foreach (var reach in (int[])[0, 3])
+        {
+            Assert.Equal("", Marked(new ChangedTiles(reach), 64, 32, new(left, bottom), new(right, top), 0.5f,
+                new KeptDepthTiles()));
+        }
+    }
+
+    [Fact]
+    public void A_mark_that_reaches_into_the_last_column_or_row_of_pixels_marks_its_tile()
+    {
+        var behind = new KeptDepthTiles();
+        Assert.Equal("48 0 16 16", Marked(new ChangedTiles(reach: 0), 64, 32, new(63.2f, 4), new(70, 12), 0.5f, behind));
+        Assert.Equal("0 16 16 16", Marked(new ChangedTiles(reach: 0), 64, 32, new(4, 31.5f), new(12, 40), 0.5f, behind));
+    }
+
     /// <summary>What a frame makes anew for the one mark, after two frames that marked nothing.</summary>
     private static string Marked(ChangedTiles tiles, int width, int height, Vector2 low, Vector2 high, float nearest,
         KeptDepthTiles behind)

@@ -70,7 +70,11 @@ public sealed class ChangedTiles(int reach, bool withFrameBefore = true)
     /// </summary>
     public void Mark(Vector2 low, Vector2 high, float nearest, KeptDepthTiles behind)
     {
+        if (high.X < 0 || high.Y < 0 || low.X >= size.Width || low.Y >= size.Height)
+            return;
+
         var (first, last) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, new Vector2(size.Width - 1, size.Height - 1)));
+
         for (var row = (int)first.Y / TileSize; row <= (int)last.Y / TileSize; row++)
         {
             for (var column = (int)first.X / TileSize; column <= (int)last.X / TileSize; column++)
@@ -78,8 +82,12 @@ public sealed class ChangedTiles(int reach, bool withFrameBefore = true)
                 if (behind.Hides(column, row, nearest))
                     continue;
 
+                // Without a reach, the tile touched is all that is marked.
                 var tile = new Vector2(column, row) * TileSize;
-                Mark(Vector2.Max(low, tile), Vector2.Min(high, tile + new Vector2(TileSize - 1)));
+                if (reach == 0)
+                    now[row * columnsAndRows.Width + column] = true;
+                else
+                    Mark(Vector2.Max(low, tile), Vector2.Min(high, tile + new Vector2(TileSize - 1)));
             }
         }
     }

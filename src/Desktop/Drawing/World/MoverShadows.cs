@@ -40,17 +40,19 @@ internal sealed class MoverShadows(GL gl)
 
     /// <summary>
     /// Works out and returns the parts of the screen that <see cref="Draw"/> covers: where the shadows of this frame's
-    /// casters and of the last frame's can fall.
+    /// casters and of the last frame's can fall on what is kept and seen.
     /// </summary>
+    /// <param name="lowest">The lowest that anything kept reaches.</param>
+    /// <param name="behind">The farthest depth of the kept world in each tile of the screen, where it is known.</param>
     public ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> Mark(
-        WorldPainter world, ReadOnlySpan<Bounds> moving, float lowest, Viewport viewport)
+        WorldPainter world, ReadOnlySpan<Bounds> moving, float lowest, KeptDepthTiles behind, Viewport viewport)
     {
         tiles.Begin(viewport.Width, viewport.Height);
+        var reach = new Vector3(world.Shadows.TexelSize * TexelsOfReach);
         foreach (var box in moving)
         {
-            var (left, bottom, width, height) = Region(world, box, lowest, viewport);
-            if (width > 0 && height > 0)
-                tiles.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
+            ShadowSweep.Mark(tiles, new Bounds(box.Min - reach, box.Max + reach), world.Light.TowardsSun, lowest,
+                world.ViewProjection, behind, new Vector2(viewport.Width, viewport.Height));
         }
 
         tiles.End();
@@ -85,33 +87,5 @@ internal sealed class MoverShadows(GL gl)
         gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
-    }
-
-    /// <summary>
-    /// The screen's pixels that the box, stretched away from the sun down to the lowest kept surface, covers; the whole
-    /// screen when part of it lies behind the eye.
-    /// </summary>
-    private static (int Left, int Bottom, int Width, int Height) Region(
-        WorldPainter world, Bounds moving, float lowest, Viewport viewport)
-    {
-        var reach = new Vector3(world.Shadows.TexelSize * TexelsOfReach);
-        var box = new Bounds(moving.Min - reach, moving.Max + reach);
-        var towardsSun = world.Light.TowardsSun;
-        var size = new Vector2(viewport.Width, viewport.Height);
-        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var point = ScreenBox.Corner(box, corner);
-            var drop = MathF.Max(point.Y - MathF.Min(lowest, box.Min.Y), 0);
-            var ground = towardsSun.Y > 1e-3f ? point - towardsSun * (drop / towardsSun.Y) : point;
-            if (towardsSun.Y <= 1e-3f || !ScreenBox.Include(point, world.ViewProjection, size, ref min, ref max) ||
-                !ScreenBox.Include(ground, world.ViewProjection, size, ref min, ref max))
-                return (0, 0, viewport.Width, viewport.Height);
-        }
-
-        var low = Vector2.Clamp(new Vector2(min.X, min.Y) - Vector2.One, Vector2.Zero, size);
-        var high = Vector2.Clamp(new Vector2(max.X, max.Y) + Vector2.One, Vector2.Zero, size);
-        var (left, bottom) = ((int)MathF.Floor(low.X), (int)MathF.Floor(low.Y));
-        return (left, bottom, (int)MathF.Ceiling(high.X) - left, (int)MathF.Ceiling(high.Y) - bottom);
     }
 }

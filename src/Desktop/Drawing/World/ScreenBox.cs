@@ -7,9 +7,12 @@ namespace Moxtel.Bastivo.Desktop;
 internal static class ScreenBox
 {
     /// <summary>Widens low and high to take in the point; false when it lies behind the eye and so could be anywhere.</summary>
-    public static bool Include(Vector3 point, in Matrix4x4 viewProjection, Vector2 screen, ref Vector3 low, ref Vector3 high)
+    public static bool Include(Vector3 point, in Matrix4x4 viewProjection, Vector2 screen, ref Vector3 low, ref Vector3 high) =>
+        Include(Vector4.Transform(new Vector4(point, 1), viewProjection), screen, ref low, ref high);
+
+    /// <summary>Widens low and high to take in the point given in clip space; false when it lies behind the eye.</summary>
+    public static bool Include(Vector4 clip, Vector2 screen, ref Vector3 low, ref Vector3 high)
     {
-        var clip = Vector4.Transform(new Vector4(point, 1), viewProjection);
         if (clip.W <= 1e-4f)
             return false;
 

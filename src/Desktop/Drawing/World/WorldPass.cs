@@ -89,7 +89,8 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
             everything: !still.Keeps || keeping, keptDepth);
         if (still.Keeps)
         {
-            foreach (var (left, bottom, width, height) in moverShadows.Mark(world, shadowMap.Moving, lowestKept, viewport))
+            var shadows = moverShadows.Mark(world, shadowMap.Moving, lowestKept, keptDepth, viewport);
+            foreach (var (left, bottom, width, height) in shadows)
                 changed.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
         }
 
