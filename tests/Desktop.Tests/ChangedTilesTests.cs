@@ -140,7 +140,7 @@ public sealed class ChangedTilesTests
         }
 
         tiles.Begin(width, height);
-        tiles.Mark(low, high, nearest, behind);
+        tiles.Mark(new Vector3(low, nearest), new Vector3(high, nearest), behind);
         tiles.End();
         return Text(tiles);
     }

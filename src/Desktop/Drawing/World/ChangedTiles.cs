@@ -65,29 +65,25 @@ public sealed class ChangedTiles(int reach, bool withFrameBefore = true)
     }
 
     /// <summary>
-    /// Marks the pixels from low to high of something that comes no nearer than the depth given, but for the tiles in
-    /// which the kept world hides it.
+    /// Marks the pixels from low to high of something seen there, as <see cref="ScreenBox"/> gives them, but for the
+    /// tiles in which the kept world hides it: where the kept depth is nearer than low's, the nearest it comes.
     /// </summary>
-    public void Mark(Vector2 low, Vector2 high, float nearest, KeptDepthTiles behind)
+    public void Mark(Vector3 low, Vector3 high, KeptDepthTiles behind)
     {
         if (high.X < 0 || high.Y < 0 || low.X >= size.Width || low.Y >= size.Height)
             return;
 
-        var (first, last) = (Vector2.Max(low, Vector2.Zero), Vector2.Min(high, new Vector2(size.Width - 1, size.Height - 1)));
-
+        var (from, to) = (new Vector2(low.X, low.Y), new Vector2(high.X, high.Y));
+        var (first, last) = (Vector2.Max(from, Vector2.Zero), Vector2.Min(to, new Vector2(size.Width - 1, size.Height - 1)));
         for (var row = (int)first.Y / TileSize; row <= (int)last.Y / TileSize; row++)
         {
             for (var column = (int)first.X / TileSize; column <= (int)last.X / TileSize; column++)
             {
-                if (behind.Hides(column, row, nearest))
+                if (behind.Hides(column, row, low.Z))
                     continue;
 
-                // Without a reach, the tile touched is all that is marked.
                 var tile = new Vector2(column, row) * TileSize;
-                if (reach == 0)
-                    now[row * columnsAndRows.Width + column] = true;
-                else
-                    Mark(Vector2.Max(low, tile), Vector2.Min(high, tile + new Vector2(TileSize - 1)));
+                Mark(Vector2.Max(from, tile), Vector2.Min(to, tile + new Vector2(TileSize - 1)));
             }
         }
     }

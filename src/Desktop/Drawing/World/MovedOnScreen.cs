@@ -72,7 +72,7 @@ internal sealed class MovedOnScreen
             if (!ScreenBox.Include(bounds.Transformed(instance.ToWorld), viewProjection, screen, ref low, ref high))
                 return false;
 
-            Mark(tiles, low, high, behind);
+            tiles.Mark(low, high, behind);
         }
 
         return true;
@@ -91,10 +91,7 @@ internal sealed class MovedOnScreen
                 return false;
         }
 
-        Mark(tiles, low, high, behind);
+        tiles.Mark(low, high, behind);
         return true;
     }
-
-    private static void Mark(ChangedTiles tiles, Vector3 low, Vector3 high, KeptDepthTiles behind) =>
-        tiles.Mark(new Vector2(low.X, low.Y), new Vector2(high.X, high.Y), low.Z, behind);
 }

@@ -48,11 +48,11 @@ public static class ShadowSweep
             ends[end] = (low, high);
         }
 
+        var pixel = new Vector3(1, 1, 0);
         for (var stretch = 0; stretch < stretches; stretch++)
         {
-            var low = Vector3.Min(ends[stretch].Low, ends[stretch + 1].Low);
-            var high = Vector3.Max(ends[stretch].High, ends[stretch + 1].High);
-            tiles.Mark(new Vector2(low.X, low.Y) - Vector2.One, new Vector2(high.X, high.Y) + Vector2.One, low.Z, behind);
+            tiles.Mark(Vector3.Min(ends[stretch].Low, ends[stretch + 1].Low) - pixel,
+                Vector3.Max(ends[stretch].High, ends[stretch + 1].High) + pixel, behind);
         }
     }
 }
