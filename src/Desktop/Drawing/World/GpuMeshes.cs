@@ -5,8 +5,16 @@ namespace Moxtel.Bastivo.Desktop;
 /// <summary>The engine's meshes on the GPU, and the drawing of their instances.</summary>
 internal sealed unsafe class GpuMeshes : GpuCache<Mesh, (GpuMeshes.Shape Full, GpuMeshes.Shape Outline)>
 {
+    /// <summary>
+    /// Without a graphics card, this thread transforms the vertices of each call and the rasteriser's threads fill
+    /// pixels only once what was drawn is flushed to them. Flushing every so many corners lets them fill one part of a
+    /// busy pass while this thread transforms the next, instead of waiting for the whole pass and then filling it.
+    /// </summary>
+    private const long CornersPerFlush = 15_000;
+
     private readonly GL gl;
     private readonly uint instanceBuffer;
+    private long cornersUnflushed;
 
     public GpuMeshes(GL gl)
     {
@@ -48,6 +56,12 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, (GpuMeshes.Shape Full, G
         gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
         gl.DrawElementsInstanced(
             PrimitiveType.Triangles, shape.IndexCount, DrawElementsType.UnsignedInt, null, (uint)instances.Length);
+        cornersUnflushed += shape.IndexCount * instances.Length;
+        if (cornersUnflushed < CornersPerFlush)
+            return;
+
+        gl.Flush();
+        cornersUnflushed = 0;
     }
 
     /// <summary>The corners with each that recurs taken once, and the place of each corner among them.</summary>
