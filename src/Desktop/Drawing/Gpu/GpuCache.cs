@@ -9,7 +9,7 @@ internal abstract class GpuCache<TSource, TCopy> where TSource : class
     private readonly Dictionary<TSource, (TCopy Copy, long LastUsed)> entries = [];
     private long frame;
 
-    public void EndFrame()
+    public virtual void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)
             return;

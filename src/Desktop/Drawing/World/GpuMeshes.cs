@@ -5,11 +5,10 @@ namespace Moxtel.Bastivo.Desktop;
 /// <summary>The engine's meshes on the GPU, and the drawing of their instances.</summary>
 internal sealed unsafe class GpuMeshes : GpuCache<Mesh, (GpuMeshes.Shape Full, GpuMeshes.Shape Outline)>
 {
-    /// <summary>
-    /// Without a graphics card, this thread transforms the vertices of each call and the rasteriser's threads fill
-    /// pixels only once what was drawn is flushed to them. Flushing every so many corners lets them fill one part of a
-    /// busy pass while this thread transforms the next, instead of waiting for the whole pass and then filling it.
-    /// </summary>
+    // Without a graphics card, this thread transforms the vertices of each call and the rasteriser's threads fill
+    // pixels only once what was drawn is flushed to them. Flushing every so many corners lets them fill one part of a
+    // busy pass while this thread transforms the next. Each flush costs a little: in the busiest battle, flushing half
+    // or twice as often did less well.
     private const long CornersPerFlush = 15_000;
 
     private readonly GL gl;
@@ -29,6 +28,13 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, (GpuMeshes.Shape Full, G
 
     /// <summary>Draws positions alone. Faces then share their corners, which leaves far fewer vertices to transform.</summary>
     public void DrawOutline(Mesh mesh, ReadOnlySpan<MeshInstance> instances) => Draw(CopyOf(mesh).Outline, instances);
+
+    /// <summary>Ends the frame's drawing of meshes, which the frame itself flushes when it ends.</summary>
+    public override void EndFrame()
+    {
+        cornersUnflushed = 0;
+        base.EndFrame();
+    }
 
     /// <summary>Keeps a mesh on the GPU through a frame that does not draw it.</summary>
     public void Hold(Mesh mesh) => CopyOf(mesh);
