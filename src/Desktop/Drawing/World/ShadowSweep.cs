@@ -17,7 +17,7 @@ public static class ShadowSweep
     {
         if (towardsSun.Y <= 1e-3f)
         {
-            tiles.Mark(Vector2.Zero, screen);
+            tiles.MarkAll();
             return;
         }
 
@@ -40,7 +40,7 @@ public static class ShadowSweep
             {
                 if (!ScreenBox.Include(corner + step * end, screen, ref low, ref high))
                 {
-                    tiles.Mark(Vector2.Zero, screen);
+                    tiles.MarkAll();
                     return;
                 }
             }
