@@ -9,8 +9,10 @@ public readonly record struct TextureRegion(Texture Texture, Vector2 UvMin, Vect
 /// <summary>Packs rasterised glyphs and sprites onto shared pages, so that a screen takes few draws.</summary>
 public sealed class Atlas
 {
-    private const int PageSize = 2048;
-    private const int MostPages = 6;
+    // A page is held twice, here and on the GPU. A whole battle's glyphs and sprites fill about half of one this size.
+    private const int PageWidth = 2048;
+    private const int PageHeight = 1024;
+    private const int MostPages = 12;
 
     // Filtering reads a neighbouring pixel, which must be empty.
     private const int Gap = 2;
@@ -31,7 +33,7 @@ public sealed class Atlas
     /// <summary>Stores a block of pixels in the format of <see cref="Texture"/>.</summary>
     public TextureRegion Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        if (Math.Max(width, height) > PageSize / 2)
+        if (width > PageWidth / 2 || height > PageHeight / 2)
         {
             var own = new Texture(width, height);
             own.Write(0, 0, width, height, pixels);
@@ -42,7 +44,8 @@ public sealed class Atlas
         var corner = new Vector2(shelf.Used, shelf.Top);
         shelf.Page.Write(shelf.Used, shelf.Top, width, height, pixels);
         shelf.Used += width + Gap;
-        return new TextureRegion(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+        var pageSize = new Vector2(PageWidth, PageHeight);
+        return new TextureRegion(shelf.Page, corner / pageSize, (corner + new Vector2(width, height)) / pageSize);
     }
 
     /// <summary>Starts afresh between frames, when the window has been resized or too much has piled up.</summary>
@@ -59,9 +62,9 @@ public sealed class Atlas
 
     private Shelf OpenShelf(int height)
     {
-        if (page == null || freeTop + height > PageSize)
+        if (page == null || freeTop + height > PageHeight)
         {
-            page = new Texture(PageSize, PageSize);
+            page = new Texture(PageWidth, PageHeight);
             pageCount++;
             freeTop = Gap;
         }
@@ -86,6 +89,6 @@ public sealed class Atlas
     {
         public int Used { get; set; } = Gap;
 
-        public bool Suits(int width, int height) => Used + width <= PageSize && height <= Height && height * 3 >= Height * 2;
+        public bool Suits(int width, int height) => Used + width <= PageWidth && height <= Height && height * 3 >= Height * 2;
     }
 }

@@ -108,7 +108,8 @@ public sealed class LabelTests : IDisposable
         Assert.All(quads, quad =>
         {
             var corner = quad.BottomLeft * density;
-            var texels = (quad.Region.UvMax - quad.Region.UvMin) * quad.Region.Texture.Width;
+            var page = new Vector2(quad.Region.Texture.Width, quad.Region.Texture.Height);
+            var texels = (quad.Region.UvMax - quad.Region.UvMin) * page;
             Assert.True(Vector2.Distance(corner, Vector2.Round(corner)) < 0.01f);
             Assert.True(Vector2.Distance(texels, quad.TopRight * density - corner) < 0.01f);
         });
