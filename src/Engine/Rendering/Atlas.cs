@@ -6,13 +6,19 @@ public readonly record struct TextureRegion(Texture Texture, Vector2 UvMin, Vect
     public static TextureRegion Whole(Texture texture) => new(texture, Vector2.Zero, Vector2.One);
 }
 
-/// <summary>Packs rasterised glyphs and sprites onto shared pages, so that a screen takes few draws.</summary>
+/// <summary>
+/// Packs rasterised glyphs and sprites onto shared pages, so that a screen takes few draws. A page is held twice, here
+/// and on the GPU, so pages begin half as high as they are wide: what a game in a window of common size shows fills
+/// about half of one. Once a page is full, or something is too high for it, the atlas starts afresh on pages as high as
+/// wide, which at most pixel densities hold all of it again.
+/// </summary>
 public sealed class Atlas
 {
-    // A page is held twice, here and on the GPU. A whole battle's glyphs and sprites fill about half of one this size.
     private const int PageWidth = 2048;
-    private const int PageHeight = 1024;
-    private const int MostPages = 12;
+    private const int FirstPageHeight = PageWidth / 2;
+
+    // So many pages as high as wide, or twice as many of the first height, may pile up before the atlas starts afresh.
+    private const int MostFullPages = 6;
 
     // Filtering reads a neighbouring pixel, which must be empty.
     private const int Gap = 2;
@@ -21,6 +27,8 @@ public sealed class Atlas
     private Texture? page;
     private TextureRegion? solid;
     private int pageCount;
+    private int pageHeight = FirstPageHeight;
+    private bool outgrown;
     private int freeTop;
     private float pixelDensity;
 
@@ -33,8 +41,9 @@ public sealed class Atlas
     /// <summary>Stores a block of pixels in the format of <see cref="Texture"/>.</summary>
     public TextureRegion Add(int width, int height, ReadOnlySpan<byte> pixels)
     {
-        if (width > PageWidth / 2 || height > PageHeight / 2)
+        if (width > PageWidth / 2 || height > pageHeight / 2)
         {
+            outgrown |= Math.Max(width, height) <= PageWidth / 2;
             var own = new Texture(width, height);
             own.Write(0, 0, width, height, pixels);
             return TextureRegion.Whole(own);
@@ -44,16 +53,21 @@ public sealed class Atlas
         var corner = new Vector2(shelf.Used, shelf.Top);
         shelf.Page.Write(shelf.Used, shelf.Top, width, height, pixels);
         shelf.Used += width + Gap;
-        var pageSize = new Vector2(PageWidth, PageHeight);
+        var pageSize = new Vector2(PageWidth, pageHeight);
         return new TextureRegion(shelf.Page, corner / pageSize, (corner + new Vector2(width, height)) / pageSize);
     }
 
-    /// <summary>Starts afresh between frames, when the window has been resized or too much has piled up.</summary>
+    /// <summary>
+    /// Starts afresh between frames, when the window has been resized, the pages have been outgrown or too much has
+    /// piled up.
+    /// </summary>
     internal void BeginFrame(float density)
     {
-        if (density == pixelDensity && pageCount <= MostPages)
+        if (density == pixelDensity && !outgrown && pageCount * pageHeight <= MostFullPages * PageWidth)
             return;
 
+        if (outgrown)
+            (pageHeight, outgrown) = (PageWidth, false);
         pixelDensity = density;
         (page, solid, pageCount) = (null, null, 0);
         shelves.Clear();
@@ -62,9 +76,10 @@ public sealed class Atlas
 
     private Shelf OpenShelf(int height)
     {
-        if (page == null || freeTop + height > PageHeight)
+        if (page == null || freeTop + height > pageHeight)
         {
-            page = new Texture(PageWidth, PageHeight);
+            outgrown |= page != null && pageHeight < PageWidth;
+            page = new Texture(PageWidth, pageHeight);
             pageCount++;
             freeTop = Gap;
         }
