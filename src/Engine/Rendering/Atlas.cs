@@ -9,16 +9,16 @@ public readonly record struct TextureRegion(Texture Texture, Vector2 UvMin, Vect
 /// <summary>
 /// Packs rasterised glyphs and sprites onto shared pages, so that a screen takes few draws. A page is held twice, here
 /// and on the GPU, so pages begin half as high as they are wide: what a game in a window of common size shows fills
-/// about half of one. Once a page is full, or something is too high for it, the atlas starts afresh on pages as high as
-/// wide, which at most pixel densities hold all of it again.
+/// about half of one. Once such a page is full, or something that a square page would hold is too high for it, the atlas
+/// starts afresh with the next frame on pages as high as wide, which at most pixel densities hold all of it again.
 /// </summary>
 public sealed class Atlas
 {
     private const int PageWidth = 2048;
     private const int FirstPageHeight = PageWidth / 2;
 
-    // So many pages as high as wide, or twice as many of the first height, may pile up before the atlas starts afresh.
-    private const int MostFullPages = 6;
+    // So many pages may pile up before the atlas starts afresh; of the first height, the second is already too many.
+    private const int MostPages = 6;
 
     // Filtering reads a neighbouring pixel, which must be empty.
     private const int Gap = 2;
@@ -63,7 +63,7 @@ public sealed class Atlas
     /// </summary>
     internal void BeginFrame(float density)
     {
-        if (density == pixelDensity && !outgrown && pageCount * pageHeight <= MostFullPages * PageWidth)
+        if (density == pixelDensity && !outgrown && pageCount <= MostPages)
             return;
 
         if (outgrown)

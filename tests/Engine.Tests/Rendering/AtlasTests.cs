@@ -35,6 +35,23 @@ public sealed class AtlasTests : IDisposable
         Assert.Equal(new Vector2(width, height) / 2048, region.UvMax - region.UvMin);
     }
 
+    [Theory]
+    [InlineData(1100, 10)]
+    [InlineData(10, 1100)]
+    public void What_no_page_would_hold_has_a_texture_of_its_own_and_leaves_the_pages_as_they_are(int width, int height)
+    {
+        var atlas = Started();
+        for (var frame = 0; frame < 3; frame++)
+        {
+            var region = Block(atlas, width, height);
+            Assert.Equal((width, height), (region.Texture.Width, region.Texture.Height));
+            drawing.Collect();
+        }
+
+        Assert.Equal(1, atlas.Generation);
+        Assert.Equal(1024, Block(atlas, 10, 10).Texture.Height);
+    }
+
     [Fact]
     public void Too_much_piled_up_starts_the_atlas_afresh_but_keeps_the_height_that_it_grew_to()
     {
