@@ -1,15 +1,14 @@
-using System.ComponentModel;
-
 namespace Moxtel.Bastivo.Desktop.Tests;
 
 /// <summary>
-/// Where a program that hangs stands: the native frames of its main thread, read with gdb where it is installed. A hang
-/// in a system library, such as the display's client library, prints nothing of its own, and only this tells where it is.
+/// Where a program that hangs stands: the native frames of its main thread, read with gdb. A hang in a system library,
+/// such as the display's client library, prints nothing of its own, and only this tells where it is.
 /// </summary>
 public static class NativeStack
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    /// <summary>Never throws, so that it cannot hide the failure that it is to explain.</summary>
     public static string Of(ChildProcess process)
     {
         if (process.HasExited)
@@ -17,14 +16,20 @@ public static class NativeStack
 
         try
         {
-            using var gdb = new ChildProcess("gdb", ["-p", $"{process.Id}", "-batch", "-nx", "-ex", "thread apply 1 bt 40"], []);
+            // Symbols are not to be fetched from anywhere while a test waits.
+            using var gdb = new ChildProcess("gdb",
+                ["-p", $"{process.Id}", "-batch", "-nx", "-iex", "set debuginfod enabled off", "-ex", "thread apply 1 bt 40"], []);
             if (!gdb.TryWaitForExit(Patience, out _))
-                return "\ngdb could not tell where it stands.";
-            return $"\nIts main thread stands at:\n{string.Join('\n', gdb.Lines.Where(line => line.StartsWith('#')))}";
+                return "\ngdb could not tell where it stands in time.";
+
+            var frames = gdb.Lines.Where(line => line.StartsWith("Thread 1 ") || line.StartsWith('#')).ToList();
+            return frames.Count > 1
+                ? $"\nIts main thread stands at:\n{string.Join('\n', frames)}"
+                : $"\ngdb could not tell where it stands:\n{gdb.Output}";
         }
-        catch (Win32Exception)
+        catch (Exception problem)
         {
-            return "\nWith gdb installed, this would tell where it stands.";
+            return $"\ngdb could not be run to tell where it stands: {problem.Message}";
         }
     }
 }
