@@ -5,9 +5,9 @@ cd "$(dirname "$0")"
 source tools/setup.sh
 
 need_packages "${window_packages[@]}"
-if ! report=$(dotnet build src/Desktop --configuration Release --verbosity quiet 2>&1); then
+if ! report=$(tools/publish.sh src/Desktop artifacts/play 2>&1); then
   echo "$report" >&2
   exit 1
 fi
 # The game takes this shell's place, so that it gets the signals and gives the exit code.
-exec dotnet artifacts/bin/Desktop/release/Bastivo.Desktop.dll
+exec dotnet artifacts/play/Bastivo.Desktop.dll

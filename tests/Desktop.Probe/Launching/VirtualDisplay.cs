@@ -48,7 +48,12 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Starts one of the programs built beside this one, with its windows on this display and without sound.</summary>
     /// <param name="environment">Variables to set besides; a null value removes one.</param>
     public ChildProcess Run(string assembly, string[] arguments, params (string Name, string? Value)[] environment) =>
-        new("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{assembly}.dll"), .. arguments],
+        RunFrom(AppContext.BaseDirectory, assembly, arguments, environment);
+
+    /// <summary>Starts a program of the game from the folder that it was built or published into, as <see cref="Run"/> does.</summary>
+    public ChildProcess RunFrom(
+        string folder, string assembly, string[] arguments, params (string Name, string? Value)[] environment) =>
+        new("dotnet", [Path.Combine(folder, $"{assembly}.dll"), .. arguments],
         [
             // Left to choose, the window's library might take a Wayland display that the caller has.
             ("DISPLAY", Name), ("SDL_VIDEO_DRIVER", "x11"), ("LIBGL_ALWAYS_SOFTWARE", "1"), ("SDL_AUDIO_DRIVER", "dummy"),

@@ -4,8 +4,9 @@ using Moxtel.Harness;
 namespace Moxtel.Bastivo.Playtest;
 
 /// <summary>
-/// How long the built game takes to start for a player who has played before: from launching its process until its
-/// home screen would first take a tap on Play, as the probe host running the shipped game reports on its output.
+/// How long the game takes to start for a player who has played before: from launching its process until its home
+/// screen would first take a tap on Play, as the probe host running the shipped game reports on its output. The probe is
+/// published as play.sh publishes the game, compiled ahead of time.
 /// </summary>
 internal static class StartUp
 {
@@ -13,17 +14,25 @@ internal static class StartUp
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    // Publishing compiles the probe and all it uses ahead of time, which takes a while.
+    private static readonly TimeSpan PublishingPatience = TimeSpan.FromMinutes(10);
+
     /// <returns>The seconds of each start and the memory of the last, or null with the output of one that failed.</returns>
     public static (Starts? Starts, string Failure) Measure(VirtualDisplay display)
     {
         var home = Directory.CreateTempSubdirectory("bastivo-start-");
+        var published = Directory.CreateTempSubdirectory("bastivo-published-");
         try
         {
+            if (!TryPublishProbe(published.FullName, out var output))
+                return (null, $"The probe host could not be published. It printed:\n{output}");
+
             PlayBefore(Path.Combine(home.FullName, "Bastivo"));
             var (seconds, megabytes) = (new double[Count], 0.0);
             for (var start = 0; start < Count; start++)
             {
-                using var game = display.Run("Desktop.Probe", [HomeWatch.Argument], ("XDG_DATA_HOME", home.FullName));
+                using var game = display.RunFrom(
+                    published.FullName, "Desktop.Probe", [HomeWatch.Argument], ("XDG_DATA_HOME", home.FullName));
                 if (!game.TryWaitForLine(HomeWatch.Line, Patience, out var taken))
                     return (null, $"The game did not come home. It printed:\n{game.Output}");
 
@@ -38,7 +47,17 @@ internal static class StartUp
         finally
         {
             home.Delete(recursive: true);
+            published.Delete(recursive: true);
         }
+    }
+
+    private static bool TryPublishProbe(string folder, out string output)
+    {
+        using var publishing = new ChildProcess(
+            Path.Combine(Repository.Root, "tools", "publish.sh"), ["tests/Desktop.Probe", folder], []);
+        var published = publishing.TryWaitForExit(PublishingPatience, out var exitCode) && exitCode == 0;
+        output = publishing.Output;
+        return published;
     }
 
     /// <param name="MegabytesAtHome">The working set of the game as its home first takes a tap.</param>
