@@ -5,6 +5,8 @@ cd "$(dirname "$0")"
 source tools/setup.sh
 
 need_packages "${window_packages[@]}"
+# Publishing adds to the folder, so content removed from the tree would linger in it.
+rm -rf artifacts/play
 if ! report=$(tools/publish.sh src/Desktop artifacts/play 2>&1); then
   echo "$report" >&2
   exit 1
