@@ -53,7 +53,7 @@ public sealed class Atlas
         var corner = new Vector2(shelf.Used, shelf.Top);
         shelf.Page.Write(shelf.Used, shelf.Top, width, height, pixels);
         shelf.Used += width + Gap;
-        var pageSize = new Vector2(PageWidth, pageHeight);
+        var pageSize = new Vector2(shelf.Page.Width, shelf.Page.Height);
         return new TextureRegion(shelf.Page, corner / pageSize, (corner + new Vector2(width, height)) / pageSize);
     }
 
