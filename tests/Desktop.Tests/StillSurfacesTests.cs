@@ -79,6 +79,27 @@ public sealed class StillSurfacesTests
         Assert.All(frames, frame => Assert.Equal("Fresh Fresh", frame));
     }
 
+    [Fact]
+    public void The_instances_of_the_frame_before_are_told_of_a_batch_that_stayed_or_went_and_of_none_that_is_new()
+    {
+        Frame(Camera, Island);
+        MeshInstance[] islandBefore = [.. island];
+        island[1] = At(4);
+        Frame(Camera, Island, Enemy);
+        Assert.Equal(islandBefore, still.Before(Island).ToArray());
+        Assert.Empty(still.Before(Enemy).ToArray());
+        Assert.Empty(still.Gone.ToArray());
+
+        MeshInstance[] enemyBefore = [.. enemy];
+        Frame(Camera, Island);
+        Assert.Equal([Enemy], still.Gone.ToArray());
+        Assert.Equal(enemyBefore, still.Before(Enemy).ToArray());
+
+        Frame(Camera, Island);
+        Assert.Empty(still.Gone.ToArray());
+        Assert.Empty(still.Before(Enemy).ToArray());
+    }
+
     /// <summary>Shows a frame in which the enemy takes a step, as what becomes of each batch and whether to redraw.</summary>
     private string Frame(KeptView view, params MeshStyle[] styles)
     {

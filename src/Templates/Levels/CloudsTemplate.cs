@@ -17,15 +17,27 @@ internal static class CloudsTemplate
             .At((index * 0.618f % 1 * 2 - 1) * Reach, jitter.Range(-14, -11.5f), Maths.Lerp(-5, 44, (float)index / Count));
     }
 
-    /// <summary>Floats to the right, dwindles at the end of its reach and forms again on the left.</summary>
+    /// <summary>
+    /// Floats to the right, dwindles at the end of its reach and forms again on the left. It is drawn where it has
+    /// drifted to in whole steps of about a pixel at most, rather than a little further every frame, as the screen is
+    /// drawn anew only where something changed: most frames then find most clouds where they were.
+    /// </summary>
     private sealed class Drift(float speed, float reach, float size) : Component
     {
         private const float FormingDistance = 3;
 
+        // At the game's own size, clouds are seen at 20 to 50 pixels a unit, nearer in a battle than at home; a larger
+        // window shows more.
+        private const float Step = 1f / 64;
+
+        private float drifted;
+
+        protected override void OnStarted() => drifted = Transform.LocalPosition.X;
+
         protected override void OnFrame()
         {
-            var place = Transform.LocalPosition;
-            place.X = Maths.Repeat(place.X + reach + speed * Clock.DeltaTime, 2 * reach) - reach;
+            drifted = Maths.Repeat(drifted + reach + speed * Clock.DeltaTime, 2 * reach) - reach;
+            var place = Transform.LocalPosition with { X = MathF.Round(drifted / Step) * Step };
             Transform.LocalPosition = place;
             Transform.LocalScale = new Vector3(size * Maths.Clamp01((reach - MathF.Abs(place.X)) / FormingDistance));
         }

@@ -1,23 +1,27 @@
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
-/// Marks where on the screen the world drawn over the kept image can differ from the frame before: every mesh drawn
-/// afresh, and the quads that are not as they were, where they are now and where they were. A quad that stayed leaves
-/// the same pixels over the same picture, and so does anything where the kept world hides it.
+/// Marks where on the screen the world drawn over the kept image can differ from the frame before: the opaque meshes
+/// drawn afresh and the quads that are not as they were, where they are now and where they were, and the blended
+/// meshes. What stayed leaves the same pixels over the same picture, and so does anything where the kept world hides it.
 /// </summary>
 internal sealed class MovedOnScreen
 {
     private QuadCorner[] before = [], now = [];
     private int countBefore, count;
 
+    /// <summary>Where this frame's opaque meshes drawn afresh lie, unless everything is made anew.</summary>
+    public FreshInstances Fresh { get; } = new();
+
     /// <summary>
     /// Marks the tiles, unless everything changed anyway; everything, too, when something lies behind the eye and so
     /// could be anywhere. It is told of every frame, for the quads of the frame before.
     /// </summary>
     public void Mark(ChangedTiles tiles, WorldPainter world, ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque,
-        ReadOnlySpan<Keeping> states, Vector2 screen, bool everything, KeptDepthTiles behind)
+        StillSurfaces still, Vector2 screen, bool everything, KeptDepthTiles behind)
     {
         RememberQuads(world);
+        Fresh.Begin();
         if (everything)
         {
             tiles.MarkAll();
@@ -27,7 +31,14 @@ internal sealed class MovedOnScreen
         var viewProjection = world.ViewProjection;
         var all = false;
         for (var index = 0; index < opaque.Length; index++)
-            all |= states[index] == Keeping.Fresh && !Mark(tiles, opaque[index], viewProjection, screen, behind);
+        {
+            var batch = opaque[index];
+            all |= still.States[index] == Keeping.Fresh && !Fresh.Mark(tiles, index, batch.Style.Mesh.Bounds, batch.Items,
+                still.Before(batch.Style), viewProjection, screen, behind);
+        }
+
+        foreach (var style in still.Gone)
+            all |= !Fresh.MarkGone(tiles, style.Mesh.Bounds, still.Before(style), viewProjection, screen, behind);
         foreach (var batch in world.Blended.Filled)
             all |= !Mark(tiles, batch, viewProjection, screen, behind);
 
@@ -46,7 +57,10 @@ internal sealed class MovedOnScreen
         }
 
         if (all)
+        {
+            Fresh.Begin();
             tiles.MarkAll();
+        }
     }
 
     private void RememberQuads(WorldPainter world)
@@ -68,8 +82,7 @@ internal sealed class MovedOnScreen
         var bounds = batch.Style.Mesh.Bounds;
         foreach (ref readonly var instance in batch.Items)
         {
-            var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            if (!ScreenBox.Include(bounds.Transformed(instance.ToWorld), viewProjection, screen, ref low, ref high))
+            if (!ScreenBox.Of(bounds, instance, viewProjection, screen, out var low, out var high))
                 return false;
 
             tiles.Mark(low, high, behind);

@@ -42,7 +42,7 @@ internal sealed class MoverShadows(GL gl)
     /// Works out and returns the parts of the screen that <see cref="Draw"/> covers: where the shadows of this frame's
     /// casters and of the last frame's can fall on what is kept and seen.
     /// </summary>
-    /// <param name="lowest">The lowest that anything kept reaches.</param>
+    /// <param name="lowest">The lowest that anything kept, or lit and drawn afresh, reaches.</param>
     /// <param name="behind">The farthest depth of the kept world in each tile of the screen, where it is known.</param>
     public ReadOnlySpan<(int Left, int Bottom, int Width, int Height)> Mark(
         WorldPainter world, ReadOnlySpan<Bounds> moving, float lowest, KeptDepthTiles behind, Viewport viewport)

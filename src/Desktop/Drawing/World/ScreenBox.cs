@@ -22,6 +22,14 @@ internal static class ScreenBox
         return true;
     }
 
+    /// <summary>Where an instance of what lies in the box is seen; false when some of it lies behind the eye.</summary>
+    public static bool Of(in Bounds box, in MeshInstance instance, in Matrix4x4 viewProjection, Vector2 screen,
+        out Vector3 low, out Vector3 high)
+    {
+        (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        return Include(box.Transformed(instance.ToWorld), viewProjection, screen, ref low, ref high);
+    }
+
     /// <summary>Widens low and high to take in the box's corners; false when one lies behind the eye.</summary>
     public static bool Include(in Bounds box, in Matrix4x4 viewProjection, Vector2 screen, ref Vector3 low, ref Vector3 high)
     {

@@ -26,10 +26,14 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
 
     private readonly Dictionary<TStyle, Tracked> byStyle = [];
     private readonly List<Keeping> states = [];
+    private readonly List<TStyle> gone = [];
     private TView lastView;
     private int framesInView;
     private bool keptAreDrawn;
     private int kept, keptLooked;
+
+    // How many batches the frame before looked at, and how many of them this one has looked at again.
+    private int lookedBefore, lookedAgain;
     private long frame;
 
     // This frame's instances of every batch, one after another, and those of the frame before.
@@ -48,9 +52,27 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
     /// <summary>What becomes of each batch looked at this frame, in the order of looking.</summary>
     public ReadOnlySpan<Keeping> States => CollectionsMarshal.AsSpan(states);
 
+    /// <summary>The batches that the frame before had and this one has not, once it has <see cref="End"/>ed.</summary>
+    public ReadOnlySpan<TStyle> Gone => CollectionsMarshal.AsSpan(gone);
+
+    /// <summary>
+    /// The instances that a batch had in the frame before, whether this frame has it or not, once it has
+    /// <see cref="End"/>ed; none if that frame had not.
+    /// </summary>
+    public ReadOnlySpan<MeshInstance> Before(TStyle style)
+    {
+        if (!byStyle.TryGetValue(style, out var batch))
+            return [];
+
+        // The frame before's instances are in the array that this frame's were not copied to.
+        return batch.LastSeen == frame ? now.AsSpan(batch.StartBefore, batch.CountBefore)
+            : batch.LastSeen == frame - 1 ? now.AsSpan(batch.Start, batch.Count) : [];
+    }
+
     public void Begin(in TView view)
     {
         frame++;
+        (lookedBefore, lookedAgain) = (states.Count, 0);
         states.Clear();
         framesInView = view.Equals(lastView) ? framesInView + 1 : 0;
         Keeps = framesInView > framesToSettleView;
@@ -64,7 +86,11 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
     {
         ref var batch = ref CollectionsMarshal.GetValueRefOrAddDefault(byStyle, style, out var known);
         var wasKept = batch.Kept;
-        if (known && batch.LastSeen == frame - 1 && Bytes(instances).SequenceEqual(Bytes(batch.Before(before))))
+        var inFrameBefore = known && batch.LastSeen == frame - 1;
+        (batch.StartBefore, batch.CountBefore) = inFrameBefore ? (batch.Start, batch.Count) : (0, 0);
+        if (inFrameBefore)
+            lookedAgain++;
+        if (inFrameBefore && Bytes(instances).SequenceEqual(Bytes(before.AsSpan(batch.Start, batch.Count))))
             batch.SameFrames++;
         else
         {
@@ -87,6 +113,16 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
 
     public void End()
     {
+        gone.Clear();
+        if (lookedAgain < lookedBefore)
+        {
+            foreach (var (style, batch) in byStyle)
+            {
+                if (batch.LastSeen == frame - 1)
+                    gone.Add(style);
+            }
+        }
+
         // A kept batch that was not looked at is gone, and what it left in the image with it.
         if (kept > keptLooked)
         {
@@ -132,14 +168,15 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
         }
     }
 
-    /// <summary>Where a batch's instances of the last frame it was in are, and how long they have stayed the same.</summary>
+    /// <summary>
+    /// Where a batch's instances of the last frame it was in are, and of the frame before that if it was in it too, and
+    /// how long they have stayed the same.
+    /// </summary>
     private struct Tracked
     {
-        public int Start, Count, SameFrames;
+        public int Start, Count, StartBefore, CountBefore, SameFrames;
         public long LastSeen;
         public bool Kept;
-
-        public readonly ReadOnlySpan<MeshInstance> Before(MeshInstance[] frameBefore) => frameBefore.AsSpan(Start, Count);
     }
 }
 

@@ -85,22 +85,25 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         else if (still.Keeps && !keptDepth.Known)
             kept.ReadDepth(keptDepth);
 
-        moved.Mark(changed, world, opaque, still.States, new Vector2(viewport.Width, viewport.Height),
+        moved.Mark(changed, world, opaque, still, new Vector2(viewport.Width, viewport.Height),
             everything: !still.Keeps || keeping, keptDepth);
         if (still.Keeps)
         {
-            var shadows = moverShadows.Mark(world, shadowMap.Moving, lowestKept, keptDepth, viewport);
+            // What is drawn afresh and lit takes the shadows too, though it may stay as it was and so not be marked.
+            var lowest = MathF.Min(lowestKept, LowestFreshLit(opaque));
+            var shadows = moverShadows.Mark(world, shadowMap.Moving, lowest, keptDepth, viewport);
             foreach (var (left, bottom, width, height) in shadows)
                 changed.Mark(new Vector2(left, bottom), new Vector2(left + width, bottom + height));
         }
 
         changed.End();
         surface.Begin(viewport, empty: !still.Keeps);
+
+        // The smoothing reads only what it makes anew, and a little way around; elsewhere nothing need be drawn.
+        var inPart = still.Keeps && !surface.ReadsWhole(changed.Rectangles);
         if (still.Keeps)
         {
-            // The smoothing reads only what it makes anew, and a little way around.
-            kept.CopyToTarget(surface.ReadsWhole(changed.Rectangles) ? [(0, 0, viewport.Width, viewport.Height)]
-                : changed.Rectangles, EdgeSmoothing.Reach);
+            kept.CopyToTarget(inPart ? changed.Rectangles : [(0, 0, viewport.Width, viewport.Height)], EdgeSmoothing.Reach);
             moverShadows.Draw(world, viewport);
             gl.Enable(EnableCap.DepthTest);
         }
@@ -108,10 +111,14 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         Aim(world, lit, unlit);
         for (var index = 0; index < opaque.Length; index++)
         {
-            if (still.States[index] == Keeping.Fresh)
-                Draw(opaque[index], lit, unlit);
+            var style = opaque[index].Style;
+            ReadOnlySpan<MeshInstance> instances = opaque[index].Items;
+            if (still.States[index] == Keeping.Fresh && inPart)
+                instances = moved.Fresh.SeenIn(index, instances, changed.Rectangles, EdgeSmoothing.Reach, keptDepth);
+            if (still.States[index] == Keeping.Fresh && !instances.IsEmpty)
+                Draw(style, instances, lit, unlit);
             else
-                meshes.Hold(opaque[index].Style.Mesh);
+                meshes.Hold(style.Mesh);
         }
 
         gl.DepthMask(false);
@@ -145,11 +152,29 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
             if ((still.States[index] & drawn) == 0)
                 continue;
 
-            Draw(opaque[index], keptLit, keptUnlit);
-            var bounds = opaque[index].Style.Mesh.Bounds;
-            foreach (ref readonly var instance in opaque[index].Items)
-                lowestKept = MathF.Min(lowestKept, bounds.Transformed(instance.ToWorld).Min.Y);
+            Draw(opaque[index].Style, opaque[index].Items, keptLit, keptUnlit);
+            lowestKept = MathF.Min(lowestKept, Lowest(opaque[index]));
         }
+    }
+
+    private float LowestFreshLit(ReadOnlySpan<Batch<MeshStyle, MeshInstance>> opaque)
+    {
+        var lowest = float.MaxValue;
+        for (var index = 0; index < opaque.Length; index++)
+        {
+            if (still.States[index] == Keeping.Fresh && !opaque[index].Style.Unlit)
+                lowest = MathF.Min(lowest, Lowest(opaque[index]));
+        }
+
+        return lowest;
+    }
+
+    private static float Lowest(Batch<MeshStyle, MeshInstance> batch)
+    {
+        var (bounds, lowest) = (batch.Style.Mesh.Bounds, float.MaxValue);
+        foreach (ref readonly var instance in batch.Items)
+            lowest = MathF.Min(lowest, bounds.Transformed(instance.ToWorld).Min.Y);
+        return lowest;
     }
 
     private void Aim(WorldPainter world, ShaderProgram lit, ShaderProgram unlit)
@@ -175,19 +200,19 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
         {
             for (; waiting is [var next, ..] && next.Style.Order < batch.Style.Order; waiting = waiting[1..])
                 quads.Draw(next, world.ViewProjection);
-            Draw(batch, lit, unlit);
+            Draw(batch.Style, batch.Items, lit, unlit);
         }
 
         foreach (var batch in waiting)
             quads.Draw(batch, world.ViewProjection);
     }
 
-    private void Draw(Batch<MeshStyle, MeshInstance> batch, ShaderProgram lit, ShaderProgram unlit)
+    private void Draw(MeshStyle style, ReadOnlySpan<MeshInstance> instances, ShaderProgram lit, ShaderProgram unlit)
     {
-        var program = batch.Style.Unlit ? unlit : lit;
+        var program = style.Unlit ? unlit : lit;
         program.Use();
-        program.Set("opacity", batch.Style.Blending == Blending.Additive ? 0f : 1f);
-        gl.FrontFace(batch.Style.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        meshes.Draw(batch.Style.Mesh, batch.Items);
+        program.Set("opacity", style.Blending == Blending.Additive ? 0f : 1f);
+        gl.FrontFace(style.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        meshes.Draw(style.Mesh, instances);
     }
 }
