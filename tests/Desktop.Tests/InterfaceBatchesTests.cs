@@ -19,6 +19,8 @@ public sealed class InterfaceBatchesTests
             QuadOver(new Rect(900, 900, 50, 50), clip: Window),
             QuadOver(new Rect(900, 900, 50, 50)),
         ];
+        // The second build is the first to compare with the one before.
+        batches.Build(quads);
         batches.Build(quads);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -38,6 +40,35 @@ public sealed class InterfaceBatchesTests
         Assert.Equal(quadsLeft, batches.Vertices.Length / 6);
         Assert.Equal(new Vector4(alpha, 0, 0, alpha), batches.Vertices[^1].Color);
         Assert.Null(batches.Batches[^1].Texture);
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("a quad moves", false)]
+    [InlineData("a quad goes", false)]
+    [InlineData("its texture is written", false)]
+    public void A_build_is_unchanged_only_if_it_draws_what_the_one_before_drew_when(string change, bool unchanged)
+    {
+        Quad[] quads = [QuadOver(new Rect(0, 0, 50, 50)), QuadOver(new Rect(200, 200, 50, 50))];
+        solid.Texture.TakeChangedRows(out _, out _);
+        batches.Build(quads);
+        batches.Build(quads);
+        Assert.True(batches.Unchanged);
+
+        if (change == "its texture is written")
+            solid.Texture.Write(0, 0, 1, 1, [1, 2, 3, 4]);
+        batches.Build(change switch
+        {
+            "a quad moves" => [quads[0], QuadOver(new Rect(201, 200, 50, 50))],
+            "a quad goes" => quads[..1],
+            _ => quads,
+        });
+        Assert.Equal(unchanged, batches.Unchanged);
+
+        // Once the host has taken what was written, the same build is unchanged again.
+        solid.Texture.TakeChangedRows(out _, out _);
+        batches.Build(change == "nothing" || change == "its texture is written" ? quads : quads[..1]);
+        Assert.Equal(change != "a quad moves", batches.Unchanged);
     }
 
     private Quad QuadOver(Rect area, float alpha = 1, Rect? clip = null) => new(

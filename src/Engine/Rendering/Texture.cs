@@ -23,6 +23,9 @@ public sealed class Texture(int width, int height, bool repeats = false)
         changedRows = (Math.Min(changedRows.First, y), Math.Max(changedRows.End, y + blockHeight));
     }
 
+    /// <summary>Whether rows were written since the host last asked.</summary>
+    public bool HasChangedRows => changedRows.End > changedRows.First;
+
     /// <summary>The rows written since the host last asked, if there are any.</summary>
     public bool TakeChangedRows(out int first, out int count)
     {

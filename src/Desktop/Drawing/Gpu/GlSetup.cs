@@ -13,6 +13,13 @@ internal static unsafe class GlSetup
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrap);
     }
 
+    /// <summary>Has each pixel of the bound texture read alone, as it is where it was drawn.</summary>
+    public static void FilterNearest(this GL gl)
+    {
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+    }
+
     /// <summary>Draws over the whole of the bound framebuffer, of this size, emptied first if asked.</summary>
     public static void Aim(this GL gl, (uint Width, uint Height) size, bool empty)
     {

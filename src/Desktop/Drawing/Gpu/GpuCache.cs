@@ -24,6 +24,9 @@ internal abstract class GpuCache<TSource, TCopy> where TSource : class
         }
     }
 
+    /// <summary>Keeps a thing on the GPU through a frame that does not draw it.</summary>
+    public void Hold(TSource source) => CopyOf(source);
+
     protected TCopy CopyOf(TSource source)
     {
         var copy = entries.TryGetValue(source, out var entry) ? entry.Copy : Upload(source);

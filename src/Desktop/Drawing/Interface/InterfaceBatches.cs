@@ -16,15 +16,40 @@ public sealed class InterfaceBatches
 
     private readonly List<InterfaceVertex> vertices = [];
     private readonly List<InterfaceBatch> batches = [];
+    private InterfaceVertex[] verticesBefore = [];
+    private InterfaceBatch[] batchesBefore = [];
+    private (int Vertices, int Batches) countsBefore;
 
     public ReadOnlySpan<InterfaceVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     public ReadOnlySpan<InterfaceBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>
+    /// Whether the last build drew just what the one before drew: the same vertices in the same draws, and nothing
+    /// written since into the textures they read.
+    /// </summary>
+    public bool Unchanged { get; private set; }
 
     public void Build(ReadOnlySpan<Quad> quads)
     {
         Clear();
         foreach (ref readonly var quad in quads)
             Add(quad);
+
+        Unchanged = Batches.SequenceEqual(batchesBefore.AsSpan(0, countsBefore.Batches))
+            && Vertices.SequenceEqual(verticesBefore.AsSpan(0, countsBefore.Vertices));
+        foreach (var batch in Batches)
+            Unchanged &= batch.Texture is not { HasChangedRows: true };
+
+        Remember(Vertices, ref verticesBefore);
+        Remember(Batches, ref batchesBefore);
+        countsBefore = (vertices.Count, batches.Count);
+    }
+
+    private static void Remember<T>(ReadOnlySpan<T> items, ref T[] copy)
+    {
+        if (copy.Length < items.Length)
+            copy = new T[Math.Max(items.Length, copy.Length * 2)];
+        items.CopyTo(copy);
     }
 
     private static Rect BoundsOf(in Quad quad) => Rect.Between(

@@ -2,9 +2,16 @@ using Silk.NET.OpenGL;
 
 namespace Moxtel.Bastivo.Desktop;
 
-/// <summary>Draws the interface over what the game's screen shows. It leaves blending and scissoring off.</summary>
+/// <summary>
+/// Draws the interface over what the game's screen shows. It leaves blending and scissoring off. An interface that
+/// stays as it was is drawn once into a layer, which the frames after only lay over the world.
+/// </summary>
 internal sealed class InterfacePass
 {
+    // So many frames the same before the layer is drawn, as drawing it and laying it over costs more than drawing the
+    // interface straight into the window.
+    private const int FramesToKeep = 10;
+
     private const string Vertex = """
         uniform vec2 screenSize;
         layout(location = 0) in vec2 position;
@@ -42,13 +49,17 @@ internal sealed class InterfacePass
     private readonly GpuTextures textures;
     private readonly ShaderProgram textured;
     private readonly ShaderProgram plain;
+    private readonly InterfaceLayer layer;
     private readonly uint layout;
     private readonly uint buffer;
+    private Viewport lastViewport;
+    private int framesSame;
 
     public InterfacePass(GL gl, GpuTextures textures)
     {
         (this.gl, this.textures) = (gl, textures);
         (textured, plain) = (ProgramWith(TexturedFragment), ProgramWith(PlainFragment));
+        layer = new InterfaceLayer(gl);
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
@@ -58,15 +69,43 @@ internal sealed class InterfacePass
     public void Draw(ReadOnlySpan<Quad> quads, Viewport viewport)
     {
         batches.Build(quads);
+        framesSame = batches.Unchanged && viewport == lastViewport ? Math.Min(framesSame + 1, FramesToKeep + 1) : 0;
+        lastViewport = viewport;
         if (batches.Vertices.IsEmpty)
             return;
 
+        if (framesSame < FramesToKeep)
+        {
+            Draw(viewport, new Vector2(viewport.Left, viewport.Bottom));
+            return;
+        }
+
+        if (framesSame == FramesToKeep)
+        {
+            layer.Begin(viewport);
+            Draw(viewport, Vector2.Zero);
+            layer.End(batches.Vertices, viewport);
+        }
+
+        // The textures stay on the GPU, so that the frame in which the interface changes need not upload them again.
+        foreach (var batch in batches.Batches)
+        {
+            if (batch.Texture != null)
+                textures.Hold(batch.Texture);
+        }
+
+        layer.LayOver(viewport);
+    }
+
+    /// <summary>Draws the batches into a target whose game screen starts there.</summary>
+    private void Draw(Viewport viewport, Vector2 origin)
+    {
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData(BufferTargetARB.ArrayBuffer, batches.Vertices, BufferUsageARB.StreamDraw);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         foreach (var batch in batches.Batches)
-            Draw(batch, viewport);
+            Draw(batch, viewport, origin);
 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.ScissorTest);
@@ -80,7 +119,7 @@ internal sealed class InterfacePass
         return program;
     }
 
-    private void Draw(InterfaceBatch batch, Viewport viewport)
+    private void Draw(InterfaceBatch batch, Viewport viewport, Vector2 origin)
     {
         (batch.Texture == null ? plain : textured).Use();
         if (batch.Texture != null)
@@ -93,7 +132,7 @@ internal sealed class InterfacePass
             var toPixels = new Vector2(viewport.Width, viewport.Height) / Display.Size;
             var corner = Vector2.Round(clip.Min * toPixels);
             var size = Vector2.Round(clip.Max * toPixels) - corner;
-            gl.Scissor(viewport.Left + (int)corner.X, viewport.Bottom + (int)corner.Y, (uint)size.X, (uint)size.Y);
+            gl.Scissor((int)origin.X + (int)corner.X, (int)origin.Y + (int)corner.Y, (uint)size.X, (uint)size.Y);
         }
 
         gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);

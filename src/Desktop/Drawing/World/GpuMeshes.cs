@@ -36,9 +36,6 @@ internal sealed unsafe class GpuMeshes : GpuCache<Mesh, (GpuMeshes.Shape Full, G
         base.EndFrame();
     }
 
-    /// <summary>Keeps a mesh on the GPU through a frame that does not draw it.</summary>
-    public void Hold(Mesh mesh) => CopyOf(mesh);
-
     protected override (Shape Full, Shape Outline) Upload(Mesh mesh)
     {
         var (vertices, indices) = FacetCorners.Of(mesh.Vertices);

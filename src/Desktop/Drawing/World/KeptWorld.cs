@@ -79,10 +79,7 @@ internal sealed unsafe class KeptWorld
         gl.BindTexture(TextureTarget.Texture2D, texture);
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, size.Width, size.Height, 0, layout,
             layout == PixelFormat.DepthComponent ? PixelType.UnsignedInt : PixelType.UnsignedByte, null);
-
-        // Each pixel is read back alone, where it was drawn.
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.FilterNearest();
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, attachment, texture, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
     }
