@@ -1,8 +1,9 @@
 namespace Moxtel.Engine;
 
 /// <summary>
-/// A picture in SVG, which is not read until it is first needed. A content file gives its slice border on its root element,
-/// as <c>data-border="left top right bottom"</c> or one number for all four.
+/// A picture in SVG, read when it is first needed, or in the background once it is loaded from a content file. A content
+/// file gives its slice border on its root element, as <c>data-border="left top right bottom"</c> or one number for all
+/// four.
 /// </summary>
 public sealed class Sprite : Asset
 {
@@ -37,6 +38,19 @@ public sealed class Sprite : Asset
     public TextureRegion RegionFor(Vector2 shownSize, QuadPainter painter) => SpriteRasters.Of(this, shownSize, painter).Region;
 
     internal SvgPicture Picture => picture.Value;
+
+    // Most sprites are loaded long before they are first shown, with the window or the level that shows them.
+    protected override void OnAuthored() => Application.Current.Platform.RunInBackground(() =>
+    {
+        try
+        {
+            _ = picture.Value;
+        }
+        catch (ContentException)
+        {
+            // The picture keeps the fault, and the first frame that draws it logs it.
+        }
+    });
 
     /// <summary>Logs what is wrong with a broken sprite once, not on every frame.</summary>
     internal bool CanBeDrawn()
