@@ -18,4 +18,6 @@ internal sealed class DesktopPlatform(HostOptions options, IFileSystem files, IL
     public IAudioOutput Audio => audio;
 
     public void RunInBackground(Action work) => options.RunInBackground(work);
+
+    public void RunAhead(Action work) => options.RunInBackground(work);
 }

@@ -21,4 +21,10 @@ public interface IPlatform
 
     /// <summary>Runs work that neither throws nor touches the engine, off the main thread where there is another.</summary>
     void RunInBackground(Action work);
+
+    /// <summary>
+    /// Like <see cref="RunInBackground"/>, for work that only spares the main thread time later. A platform on which
+    /// nothing would wait for it, such as one that draws nothing, may leave it undone.
+    /// </summary>
+    void RunAhead(Action work);
 }

@@ -103,7 +103,7 @@ public sealed class ImageTests : IDisposable
     public void A_broken_file_is_read_in_the_background_when_loaded_and_reported_once_by_name_when_drawn(string text)
     {
         List<Action> background = [];
-        engine.Platform.BackgroundRunner = background.Add;
+        engine.Platform.AheadRunner = background.Add;
         engine.Platform.Content.Add("Icons/Torn.svg", text);
         Show(new Image(ResourceFolders.Load<Sprite>("Icons/Torn")), 100, 100);
         Assert.Single(background)();

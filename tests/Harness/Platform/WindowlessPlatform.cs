@@ -21,6 +21,9 @@ public sealed class WindowlessPlatform : IPlatform
     /// <summary>Does the work at once, so that runs repeat exactly; the result still arrives only in the next frame.</summary>
     public Action<Action> BackgroundRunner { get; set; } = work => work();
 
+    /// <summary>None: nothing is drawn, so nothing would wait for work that only saves time later.</summary>
+    public Action<Action>? AheadRunner { get; set; }
+
     TimeProvider IPlatform.Time => Time;
     ILogSink IPlatform.Log => Log;
     IFileSystem IPlatform.Files => Disk ?? Files;
@@ -29,4 +32,6 @@ public sealed class WindowlessPlatform : IPlatform
     IAudioOutput IPlatform.Audio => Audio;
 
     public void RunInBackground(Action work) => BackgroundRunner(work);
+
+    public void RunAhead(Action work) => AheadRunner?.Invoke(work);
 }

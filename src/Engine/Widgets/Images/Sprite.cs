@@ -1,9 +1,9 @@
 namespace Moxtel.Engine;
 
 /// <summary>
-/// A picture in SVG, read when it is first needed, or in the background once it is loaded from a content file. A content
-/// file gives its slice border on its root element, as <c>data-border="left top right bottom"</c> or one number for all
-/// four.
+/// A picture in SVG, read when it is first needed, or ahead of that, off the main thread, once it is loaded from a content
+/// file. A content file gives its slice border on its root element, as <c>data-border="left top right bottom"</c> or one
+/// number for all four.
 /// </summary>
 public sealed class Sprite : Asset
 {
@@ -40,7 +40,7 @@ public sealed class Sprite : Asset
     internal SvgPicture Picture => picture.Value;
 
     // Most sprites are loaded long before they are first shown, with the window or the level that shows them.
-    protected override void OnAuthored() => Application.Current.Platform.RunInBackground(() =>
+    protected override void OnAuthored() => Application.Running?.Platform.RunAhead(() =>
     {
         try
         {
