@@ -100,13 +100,13 @@ public sealed class ImageTests : IDisposable
     [InlineData("<svg")]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" data-border="5"/>""")]
     [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="9" height="9" data-border="1 2"/>""")]
-    public void A_broken_file_is_read_in_the_background_when_loaded_and_reported_once_by_name_when_drawn(string text)
+    public void A_broken_file_is_read_ahead_when_loaded_and_reported_once_by_name_when_drawn(string text)
     {
-        List<Action> background = [];
-        engine.Platform.AheadRunner = background.Add;
+        List<Action> ahead = [];
+        engine.Platform.AheadRunner = ahead.Add;
         engine.Platform.Content.Add("Icons/Torn.svg", text);
         Show(new Image(ResourceFolders.Load<Sprite>("Icons/Torn")), 100, 100);
-        Assert.Single(background)();
+        Assert.Single(ahead)();
         engine.Frame();
         Assert.Empty(engine.Log.TakeErrors());
 
