@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
@@ -43,7 +41,7 @@ public sealed class FreshInstances
         for (var index = 0; index < Math.Max(instances.Length, instancesBefore.Length); index++)
         {
             var (isNow, wasBefore) = (index < instances.Length, index < instancesBefore.Length);
-            var stayed = isNow && wasBefore && Same(instances[index], instancesBefore[index]);
+            var stayed = isNow && wasBefore && SameInstances.Is(instances[index], instancesBefore[index]);
             if (isNow)
             {
                 if (!ScreenBox.Of(bounds, instances[index], viewProjection, screen, out var low, out var high))
@@ -88,10 +86,6 @@ public sealed class FreshInstances
 
         return count == instances.Length ? instances : seen.AsSpan(0, count);
     }
-
-    private static bool Same(in MeshInstance instance, in MeshInstance other) =>
-        MemoryMarshal.AsBytes(new ReadOnlySpan<MeshInstance>(in instance))
-            .SequenceEqual(MemoryMarshal.AsBytes(new ReadOnlySpan<MeshInstance>(in other)));
 
     /// <summary>Whether some tile where the box overlaps a widened rectangle does not hide what lies in the box.</summary>
     private static bool SeenIn((Vector3 Low, Vector3 High) box,

@@ -90,7 +90,7 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
         (batch.StartBefore, batch.CountBefore) = inFrameBefore ? (batch.Start, batch.Count) : (0, 0);
         if (inFrameBefore)
             lookedAgain++;
-        if (inFrameBefore && Bytes(instances).SequenceEqual(Bytes(before.AsSpan(batch.Start, batch.Count))))
+        if (inFrameBefore && SameInstances.Are(instances, before.AsSpan(batch.Start, batch.Count)))
             batch.SameFrames++;
         else
         {
@@ -139,8 +139,6 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
         if (frame % FramesBetweenSweeps == 0)
             Sweep();
     }
-
-    private static ReadOnlySpan<byte> Bytes(ReadOnlySpan<MeshInstance> instances) => MemoryMarshal.AsBytes(instances);
 
     /// <summary>Copies this frame's instances of a batch to compare them with the next frame's; returns where.</summary>
     private int Remember(ReadOnlySpan<MeshInstance> instances)
