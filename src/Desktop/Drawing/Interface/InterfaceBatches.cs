@@ -47,8 +47,7 @@ public sealed class InterfaceBatches
 
     private static void Remember<T>(ReadOnlySpan<T> items, ref T[] copy)
     {
-        if (copy.Length < items.Length)
-            copy = new T[Math.Max(items.Length, copy.Length * 2)];
+        GrowingArrays.Fit(ref copy, items.Length);
         items.CopyTo(copy);
     }
 

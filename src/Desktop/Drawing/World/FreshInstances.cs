@@ -74,9 +74,7 @@ public sealed class FreshInstances
         if (!firstBoxes.TryGetValue(batch, out var first) || first + instances.Length > boxes.Count)
             return instances;
 
-        if (seen.Length < instances.Length)
-            Array.Resize(ref seen, Math.Max(instances.Length, seen.Length * 2));
-
+        GrowingArrays.Fit(ref seen, instances.Length);
         var count = 0;
         for (var index = 0; index < instances.Length; index++)
         {

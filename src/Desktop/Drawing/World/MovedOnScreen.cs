@@ -68,9 +68,7 @@ internal sealed class MovedOnScreen
         (before, now, countBefore, count) = (now, before, count, 0);
         foreach (var batch in world.Quads.Filled)
         {
-            if (count + batch.Items.Length > now.Length)
-                Array.Resize(ref now, Math.Max(count + batch.Items.Length, now.Length * 2));
-
+            GrowingArrays.Fit(ref now, count + batch.Items.Length);
             batch.Items.CopyTo(now.AsSpan(count));
             count += batch.Items.Length;
         }

@@ -143,9 +143,7 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
     /// <summary>Copies this frame's instances of a batch to compare them with the next frame's; returns where.</summary>
     private int Remember(ReadOnlySpan<MeshInstance> instances)
     {
-        if (used + instances.Length > now.Length)
-            Array.Resize(ref now, Math.Max(used + instances.Length, now.Length * 2));
-
+        GrowingArrays.Fit(ref now, used + instances.Length);
         instances.CopyTo(now.AsSpan(used));
         used += instances.Length;
         return used - instances.Length;
