@@ -17,13 +17,17 @@ internal sealed class FrameRenderer
     private readonly WorldPass world;
     private readonly InterfacePass widgets;
 
-    public FrameRenderer(GL gl)
+    /// <param name="keepsNothing">Draws every frame anew, keeping no picture from the frames before.</param>
+    public FrameRenderer(GL gl, bool keepsNothing)
     {
         this.gl = gl;
         textures = new GpuTextures(gl);
-        world = new WorldPass(gl, textures);
-        widgets = new InterfacePass(gl, textures);
+        world = new WorldPass(gl, textures, keepsNothing);
+        widgets = new InterfacePass(gl, textures, keepsNothing);
     }
+
+    /// <summary>What the last frame took from the pictures kept from the frames before.</summary>
+    public KeptPictures Kept => world.Kept | (widgets.UsedLayer ? KeptPictures.Widgets : 0);
 
     /// <summary>Takes what the game shows now, and draws what need not wait for the last frame to be shown.</summary>
     public void Begin(Viewport viewport)

@@ -27,7 +27,7 @@ public sealed class DesktopHost : IDisposable
         {
             Own(Claim(options.DataFolder));
             Window = Own(new GameWindow(options.WindowSize, waitsForDisplay: !options.Uncapped));
-            renderer = new FrameRenderer(Window.Gl);
+            renderer = new FrameRenderer(Window.Gl, options.KeepsNothing);
 
             // The log file begins only now, so that a start that fails leaves the last run's log alone.
             var files = new DiskFileSystem(options.DataFolder);
@@ -48,6 +48,9 @@ public sealed class DesktopHost : IDisposable
     public Application Application { get; }
 
     public GameWindow Window { get; }
+
+    /// <summary>What the last frame drawn took from the pictures kept from the frames before.</summary>
+    public KeptPictures Kept => renderer.Kept;
 
     private bool IsSuspended => Application.IsPaused || !(Application.IsFocused || Application.RunInBackground);
 
@@ -75,6 +78,13 @@ public sealed class DesktopHost : IDisposable
     {
         events.Pump();
         Application.RunFrame(realSeconds);
+        Show(beforeShowing);
+    }
+
+    /// <summary>Draws what the game shows now once more, without running a frame, as <see cref="RunFrame"/> shows it.</summary>
+    public void Redraw(Action<GameWindow>? beforeShowing = null)
+    {
+        events.Pump();
         Show(beforeShowing);
     }
 

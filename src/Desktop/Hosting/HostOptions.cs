@@ -20,6 +20,9 @@ public sealed record HostOptions(AssetCatalog Assets, string FirstScene)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>Every frame is drawn anew, with no picture kept from the frames before: to check what those show.</summary>
+    public bool KeepsNothing { get; init; }
+
     /// <summary>A tool whose frames outrun real time does the work at once, so that its runs repeat.</summary>
     public Action<Action> RunInBackground { get; init; } = work => Task.Run(work);
 }

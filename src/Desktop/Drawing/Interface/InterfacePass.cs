@@ -45,6 +45,7 @@ internal sealed class InterfacePass
         """;
 
     private readonly InterfaceBatches batches = new();
+    private readonly bool keepsNothing;
     private readonly GL gl;
     private readonly GpuTextures textures;
     private readonly ShaderProgram textured;
@@ -55,9 +56,10 @@ internal sealed class InterfacePass
     private Viewport lastViewport;
     private int framesSame;
 
-    public InterfacePass(GL gl, GpuTextures textures)
+    /// <param name="keepsNothing">Draws the interface straight into the window in every frame.</param>
+    public InterfacePass(GL gl, GpuTextures textures, bool keepsNothing)
     {
-        (this.gl, this.textures) = (gl, textures);
+        (this.gl, this.textures, this.keepsNothing) = (gl, textures, keepsNothing);
         (textured, plain) = (ProgramWith(TexturedFragment), ProgramWith(PlainFragment));
         layer = new InterfaceLayer(gl);
         (layout, buffer) = (gl.GenVertexArray(), gl.GenBuffer());
@@ -66,11 +68,16 @@ internal sealed class InterfacePass
         gl.DescribeFloats([2, 2, 4]);
     }
 
+    /// <summary>Whether the last frame laid the layer over the world rather than drawing the widgets.</summary>
+    public bool UsedLayer { get; private set; }
+
     public void Draw(ReadOnlySpan<Quad> quads, Viewport viewport)
     {
         batches.Build(quads);
-        framesSame = batches.Unchanged && viewport == lastViewport ? Math.Min(framesSame + 1, FramesToKeep + 1) : 0;
+        var same = !keepsNothing && batches.Unchanged && viewport == lastViewport;
+        framesSame = same ? Math.Min(framesSame + 1, FramesToKeep + 1) : 0;
         lastViewport = viewport;
+        UsedLayer = framesSame >= FramesToKeep && !batches.Vertices.IsEmpty;
         if (batches.Vertices.IsEmpty)
             return;
 

@@ -29,11 +29,12 @@ internal sealed unsafe class ShadowMap
     // Reads the kept depth as it is, where its own unit compares it.
     private readonly uint plainDepth;
     private readonly (uint Framebuffer, uint Depth) map, kept;
-    private readonly StillCasters still = new();
+    private readonly StillCasters still;
 
-    public ShadowMap(GL gl)
+    public ShadowMap(GL gl, bool keepsNothing)
     {
         this.gl = gl;
+        still = new StillCasters(keepsNothing);
         program = new ShaderProgram(gl, WorldShaders.ShadowVertex, WorldShaders.ShadowFragment);
         copy = new ShaderProgram(gl, ScreenRectangles.Vertex, CopyFragment);
         rectangles = new ScreenRectangles(gl);
@@ -70,6 +71,9 @@ internal sealed unsafe class ShadowMap
     /// while the kept depth is used: only there can the map differ from the kept depth as it was then.
     /// </summary>
     public ReadOnlySpan<Bounds> Moving => keeps ? CollectionsMarshal.AsSpan(moving) : [];
+
+    /// <summary>Whether this frame's map took casters from the kept depth rather than drawing them.</summary>
+    public bool UsedKept => still.AnyKept;
 
     /// <summary>Whether a caster joined the kept depth since <see cref="ForgetJoined"/>.</summary>
     public bool AnyJoined => joined > 0;

@@ -11,7 +11,8 @@ namespace Moxtel.Bastivo.Desktop;
 /// How long a view must stay before anything is kept in it, so that a view that stops only for a moment does not cost a
 /// redraw of the image.
 /// </param>
-public class StillBatches<TStyle, TView>(int framesToSettleView)
+/// <param name="keepsNothing">Draws every batch afresh in every frame, to see what the kept image would change.</param>
+public class StillBatches<TStyle, TView>(int framesToSettleView, bool keepsNothing = false)
     where TStyle : notnull
     where TView : struct, IEquatable<TView>
 {
@@ -49,6 +50,9 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
     /// <summary>Whether a batch is kept from this frame on, and so is drawn into the kept image.</summary>
     public bool AnyJoining { get; private set; }
 
+    /// <summary>Whether a batch of this frame is already in the kept image, and so is not drawn.</summary>
+    public bool AnyKept { get; private set; }
+
     /// <summary>What becomes of each batch looked at this frame, in the order of looking.</summary>
     public ReadOnlySpan<Keeping> States => CollectionsMarshal.AsSpan(states);
 
@@ -75,11 +79,11 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
         (lookedBefore, lookedAgain) = (states.Count, 0);
         states.Clear();
         framesInView = view.Equals(lastView) ? framesInView + 1 : 0;
-        Keeps = framesInView > framesToSettleView;
+        Keeps = !keepsNothing && framesInView > framesToSettleView;
         lastView = view;
         keptAreDrawn &= Keeps;
         MustRedraw = Keeps && !keptAreDrawn;
-        (keptLooked, AnyJoining) = (0, false);
+        (keptLooked, AnyJoining, AnyKept) = (0, false, false);
     }
 
     public void Look(TStyle style, ReadOnlySpan<MeshInstance> instances)
@@ -108,6 +112,7 @@ public class StillBatches<TStyle, TView>(int framesToSettleView)
 
         var state = !Keeps || !batch.Kept ? Keeping.Fresh : wasKept ? Keeping.Kept : Keeping.Joining;
         AnyJoining |= state == Keeping.Joining;
+        AnyKept |= state == Keeping.Kept;
         states.Add(state);
     }
 

@@ -5,4 +5,4 @@ namespace Moxtel.Bastivo.Desktop;
 /// first frame that the sun's projection is the same as in the last one, since redrawing it costs little more than
 /// drawing it.
 /// </summary>
-public sealed class StillCasters() : StillBatches<Mesh, Matrix4x4>(framesToSettleView: 0);
+public sealed class StillCasters(bool keepsNothing = false) : StillBatches<Mesh, Matrix4x4>(framesToSettleView: 0, keepsNothing);

@@ -6,15 +6,16 @@ namespace Moxtel.Bastivo.Desktop;
 /// Draws the shadows, the world and the sky. While the camera stays, the opaque batches that stand still are kept in an
 /// image and only the rest are drawn over it. It leaves blending, culling, scissoring and the depth test off.
 /// </summary>
-internal sealed class WorldPass(GL gl, GpuTextures textures)
+/// <param name="keepsNothing">Draws everything afresh in every frame, to see what the kept images would change.</param>
+internal sealed class WorldPass(GL gl, GpuTextures textures, bool keepsNothing)
 {
     private readonly GpuMeshes meshes = new(gl);
-    private readonly ShadowMap shadowMap = new(gl);
+    private readonly ShadowMap shadowMap = new(gl, keepsNothing);
     private readonly WorldSurface surface = new(gl);
     private readonly WorldQuads quads = new(gl, textures);
     private readonly KeptWorld kept = new(gl);
     private readonly MoverShadows moverShadows = new(gl);
-    private readonly StillSurfaces still = new();
+    private readonly StillSurfaces still = new(keepsNothing);
     private readonly ChangedTiles changed = new(EdgeSmoothing.Reach);
     private readonly MovedOnScreen moved = new();
     private readonly KeptDepthTiles keptDepth = new();
@@ -28,6 +29,9 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
 
     // What the smoothed picture was last made over, besides the world.
     private (Color Top, Color Bottom, Viewport Viewport) lastSky;
+
+    /// <summary>What the last frame took from the pictures kept from the frames before.</summary>
+    public KeptPictures Kept { get; private set; }
 
     /// <summary>
     /// Draws the shadow map, the first thing that a frame draws and the only one that does not draw over what the last
@@ -62,6 +66,9 @@ internal sealed class WorldPass(GL gl, GpuTextures textures)
             DrawWorld(world, viewport);
         surface.Show(viewport, world.SkyTop, world.SkyBottom, withWorld: !world.IsEmpty, changed.Rectangles);
         meshes.EndFrame();
+        Kept = (world.IsEmpty || !shadowMap.UsedKept ? 0 : KeptPictures.Shadows)
+            | (world.IsEmpty || !still.AnyKept ? 0 : KeptPictures.World)
+            | (surface.UsedKept ? KeptPictures.Smoothed : 0);
     }
 
     private void DrawWorld(WorldPainter world, Viewport viewport)

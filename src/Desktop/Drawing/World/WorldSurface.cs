@@ -47,6 +47,9 @@ internal sealed unsafe class WorldSurface(GL gl)
     // Whether the kept smoothed picture is that of the last frame; a frame smoothed straight into the window leaves it.
     private bool smoothedKept;
 
+    /// <summary>Whether the last frame shown kept the smoothed picture of the one before where the world stayed.</summary>
+    public bool UsedKept { get; private set; }
+
     /// <summary>Makes this the target of drawing, and empties it unless it is about to be covered.</summary>
     public void Begin(Viewport viewport, bool empty)
     {
@@ -76,7 +79,7 @@ internal sealed unsafe class WorldSurface(GL gl)
                 smoothedKept ? changed : [(0, 0, (int)size.Width, (int)size.Height)], target);
         }
 
-        smoothedKept = !straight;
+        (UsedKept, smoothedKept) = (!straight && smoothedKept, !straight);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         if ((viewport.Width, viewport.Height) != (viewport.WindowWidth, viewport.WindowHeight))
         {

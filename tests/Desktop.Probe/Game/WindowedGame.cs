@@ -1,19 +1,19 @@
-using Moxtel.Bastivo.Desktop;
 using Moxtel.Harness;
 
-namespace Moxtel.Bastivo.Playtest;
+namespace Moxtel.Bastivo.Desktop.Probe;
 
 /// <summary>
 /// A fresh game in the real window, on a data folder of its own that goes with it. Its frames have a fixed length and
 /// its seed is fixed, so its runs repeat. The driver's verbs draw nothing, which keeps long waits short, unless
 /// <see cref="ShowsEveryFrame"/> is set.
 /// </summary>
-internal class WindowedGame : Driver, IDisposable
+public class WindowedGame : Driver, IDisposable
 {
     private readonly DirectoryInfo dataFolder = Directory.CreateTempSubdirectory("bastivo-window-");
     private readonly DesktopHost host;
 
-    public WindowedGame(AssetCatalog assets, string firstScene, (int, int) size)
+    /// <param name="keepsNothing">Draws every frame anew, keeping no picture from the frames before.</param>
+    public WindowedGame(AssetCatalog assets, string firstScene, (int, int) size, bool keepsNothing = false)
     {
         try
         {
@@ -26,6 +26,7 @@ internal class WindowedGame : Driver, IDisposable
                 Time = Time,
                 Log = Log,
                 RunInBackground = work => work(),
+                KeepsNothing = keepsNothing,
             });
         }
         catch
@@ -42,6 +43,9 @@ internal class WindowedGame : Driver, IDisposable
     /// <summary>Whether the driver's verbs draw each of their frames in the window, as <see cref="Show"/> does.</summary>
     public bool ShowsEveryFrame { get; set; }
 
+    /// <summary>What the last frame drawn took from the pictures kept from the frames before.</summary>
+    public KeptPictures Kept => host.Kept;
+
     public void Dispose()
     {
         host.Dispose();
@@ -56,6 +60,9 @@ internal class WindowedGame : Driver, IDisposable
         Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
         host.RunFrame(FrameSeconds, beforeShowing);
     }
+
+    /// <summary>Draws what the game shows now once more, without running a frame: the game's time stands still.</summary>
+    public void Redraw(Action<GameWindow>? beforeShowing = null) => host.Redraw(beforeShowing);
 
     protected override void RunFrame(float seconds)
     {
