@@ -1,7 +1,7 @@
 namespace Moxtel.Bastivo.Templates.Towers;
 
 /// <summary>Draws a flickering, jagged bolt through the points of a straight guide line, while that is switched on.</summary>
-internal sealed class LightningView(LineView guide, Material material, float width) : Component, IWorldDrawable
+internal sealed class LightningView(LineView guide, Material material, float width) : WorldView
 {
     private const float KinkSpacing = 0.32f;
     private const float Stray = 0.17f;
@@ -9,7 +9,18 @@ internal sealed class LightningView(LineView guide, Material material, float wid
 
     private readonly LineView bolt = new(material, width);
 
-    public void Draw(WorldPainter painter)
+    /// <summary>Where the bolt can stray from its guide, as wide as it is.</summary>
+    public override Bounds Bounds
+    {
+        get
+        {
+            var guideBox = guide.Bounds;
+            var reach = new Vector3(Stray + width / 2);
+            return new Bounds(guideBox.Min - reach, guideBox.Max + reach);
+        }
+    }
+
+    public override void Draw(WorldPainter painter)
     {
         if (!guide.IsRunning || guide.PointCount < 2)
             return;

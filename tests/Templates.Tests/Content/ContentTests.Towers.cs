@@ -1,5 +1,6 @@
 using Moxtel.Bastivo.Gameplay.Attack;
 using Moxtel.Bastivo.Settings;
+using Moxtel.Tools;
 
 namespace Moxtel.Bastivo.Templates.Tests;
 
@@ -24,5 +25,23 @@ public sealed partial class ContentTests
         Assert.All(duels, duel => Assert.True(duel.Enemy.Health.Current < duel.Enemy.Health.Max, $"{duel.Tower.Type} missed"));
         Assert.Empty(Scenes.FindAll<AProjectile>());
         Assert.Empty(Scenes.FindAll<ParticleEffect>().Except(lastingEffects));
+    }
+
+    [Fact]
+    public void Whatever_draws_an_enemy_or_a_lightning_tower_counts_in_its_bounds_until_it_is_switched_off()
+    {
+        var enemy = SpawnEnemy(EnemyKinds[0].Type).SceneObject;
+        var tower = game.PlaceTower(TowerType.Tower_1_2, new Vector3(100, 0, 0)).SceneObject;
+        game.Run(2);
+
+        Assert.All(new[] { enemy, tower }, shown =>
+        {
+            Assert.Equal(shown.FindAllInChildren<IWorldDrawable>(), shown.GetRenderers());
+            Assert.True(shown.GetBounds().Size.Y > 1, $"{shown.Name} is drawn taller than its bounds");
+
+            shown.SetActive(false);
+            Assert.Empty(shown.GetRenderers());
+            Assert.Equal(default, shown.GetBounds());
+        });
     }
 }

@@ -2,8 +2,9 @@ namespace Moxtel.Tools;
 
 public static class SceneObjectExtensions
 {
-    /// <summary>The meshes and lines of the object and its active children.</summary>
-    public static List<WorldView> GetRenderers(this SceneObject sceneObject) => sceneObject.FindAllInChildren<WorldView>();
+    /// <summary>Whatever shows the object and its active children in the world; nothing if the object itself is inactive.</summary>
+    public static List<WorldView> GetRenderers(this SceneObject sceneObject) =>
+        sceneObject.IsActive ? sceneObject.FindAllInChildren<WorldView>() : [];
 
     /// <summary>The upright box around all that the object shows; a zero box if it shows nothing.</summary>
     public static Bounds GetBounds(this SceneObject sceneObject) => sceneObject.GetRenderers()
