@@ -31,8 +31,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_that_cannot_be_synced_gives_a_file_error() =>
+    public void A_folder_that_cannot_be_opened_gives_a_file_error() =>
         Assert.ThrowsAny<IOException>(() => new DiskFileSystem(Path.Combine(folder.FullName, "gone")).SyncFolder());
+
+    // The system's own folders of process and device information are on file systems that cannot sync a folder.
+    [Theory]
+    [InlineData("/proc")]
+    [InlineData("/sys")]
+    public void A_folder_whose_file_system_cannot_sync_it_is_as_synced_as_it_gets(string systemFolder) =>
+        new DiskFileSystem(systemFolder).SyncFolder();
+
+    [Fact]
+    public void A_file_is_no_folder_to_sync() =>
+        Assert.ThrowsAny<IOException>(() => new DiskFileSystem("/proc/self/status").SyncFolder());
 
     [Fact]
     public void No_name_leads_out_of_the_data_folder() =>

@@ -5,23 +5,30 @@ namespace Moxtel.Bastivo.Desktop;
 /// <summary>Brings a folder's renames and deletions to the disk, for which .NET has no call of its own.</summary>
 internal static partial class FolderSync
 {
-    private const int ReadOnly = 0;
+    // The C library's numbers differ between systems, and on Linux the flags between processors too.
+    private static readonly bool IsMac = OperatingSystem.IsMacOS();
+    private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+
+    // Read-only is all that an open folder may be, and all that its sync needs; O_DIRECTORY and O_CLOEXEC.
+    private static readonly int FolderFlags = IsMac ? 0x100000 | 0x1000000 : (IsArm ? 0x4000 : 0x10000) | 0x80000;
+
+    // EINVAL, ENOTSUP and EOPNOTSUPP: the file system cannot sync a folder, so what it holds is as durable as it gets.
+    private static readonly int[] NotSupported = IsMac ? [22, 45, 102] : [22, 95];
 
     public static void Sync(string folder)
     {
-        // On Windows the file system's journal makes a rename durable by itself, and a folder can be flushed only
-        // through a handle opened with backup semantics: there is nothing to do.
+        // On Windows the file system's journal makes a rename atomic, though not durable at once, and no documented
+        // call flushes a folder: there is nothing to do.
         if (OperatingSystem.IsWindows())
             return;
 
-        // Read-only is all that an open folder may be, and all that its sync needs.
-        var handle = Open(folder, ReadOnly);
+        var handle = Open(folder, FolderFlags);
         if (handle < 0)
-            throw Failure("open", folder);
+            throw Failure("open", folder, Marshal.GetLastPInvokeError());
         try
         {
-            if (FileSync(handle) != 0)
-                throw Failure("sync", folder);
+            if (FileSync(handle) != 0 && Marshal.GetLastPInvokeError() is var error && !NotSupported.Contains(error))
+                throw Failure("sync", folder, error);
         }
         finally
         {
@@ -29,11 +36,8 @@ internal static partial class FolderSync
         }
     }
 
-    private static IOException Failure(string step, string folder)
-    {
-        var code = Marshal.GetLastPInvokeError();
-        return new IOException($"Cannot {step} the folder {folder}: {Marshal.GetPInvokeErrorMessage(code)}", code);
-    }
+    private static IOException Failure(string step, string folder, int error) =>
+        new($"Cannot {step} the folder {folder}: {Marshal.GetPInvokeErrorMessage(error)}", error);
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Open(string path, int flags);
