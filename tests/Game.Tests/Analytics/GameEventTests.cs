@@ -49,6 +49,35 @@ public sealed class GameEventTests
     }
 
     [Fact]
+    public void The_level_time_runs_on_while_the_game_stands_still_and_holds_from_the_end_until_the_next_level_starts()
+    {
+        using var game = GameDriver.Start(ShortCampaign(), NoAds);
+        var times = game.Get<ITimeCounterService>();
+        var (level, total) = (times.LevelTimeCounter, times.TotalTimeCounter);
+        game.StartBattle();
+        game.Run(10);
+
+        // As an ad or a tutorial step stops the game.
+        Clock.TimeScale = 0;
+        game.Run(10);
+        Clock.TimeScale = 1;
+        game.Run(10);
+
+        game.EndLevel();
+        var atEnd = level.Time;
+        game.RunUntilHome();
+        var totalAtHome = total.Time;
+        game.Run(5);
+
+        Assert.InRange((float)Events(game, "level_finish").Single()["time"]!, 29.9f, 30.1f);
+        Assert.Equal(atEnd, level.Time);
+        Assert.Equal(5, total.Time - totalAtHome, 0.01);
+
+        game.StartBattle();
+        Assert.InRange(level.Time, 0, 0.1f);
+    }
+
+    [Fact]
     public void A_watched_ad_is_logged_at_once_and_on_disk_after_quitting()
     {
         using var game = GameDriver.Start(ShortCampaign());

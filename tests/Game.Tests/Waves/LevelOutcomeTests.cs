@@ -53,6 +53,24 @@ public sealed class LevelOutcomeTests
         Assert.Equal(4, field.Spawner.SpawnCount);
     }
 
+    [Fact]
+    public void A_last_horse_whose_rider_walks_on_at_once_wins_the_level_only_when_the_rider_is_dead_too()
+    {
+        // As the game ships it: the rider stands up in the frame after the fall, the frame in which the spawner reports it.
+        using var field = new WaveField(horseRiders: Wave(start: 0), [Wave(0, type: Horse)]).Start();
+        field.Game.Frame();
+
+        field.KillAll();
+        field.Game.Run(2);
+        Assert.Empty(field.Endings);
+
+        var rider = field.Spawner.Enemies[^1];
+        Assert.Equal((2, false), (field.Spawner.SpawnCount, rider.Death.Happened));
+        Kill(rider);
+        field.Game.Frame();
+        Assert.Equal(["won"], field.Endings);
+    }
+
     [Theory]
     [InlineData(13, 21, 7)]
     [InlineData(21, 13, 7)]

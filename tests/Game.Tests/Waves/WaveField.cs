@@ -17,7 +17,9 @@ internal sealed class WaveField : IDisposable
     /// <summary>Has 40 hit points and a gem drop.</summary>
     public const EnemyType Walker = EnemyType.Enemy_0_default;
 
-    /// <summary>Leaves two walkers, 1 and 2 seconds after its death. It has no gem drop.</summary>
+    /// <summary>
+    /// Leaves two walkers, 1 and 2 seconds after its death, or the riders that the field is given. It has no gem drop.
+    /// </summary>
     public const EnemyType Horse = EnemyType.Enemy_1_fork;
 
     private static readonly Template<AProjectile> ShellTemplate = new("Shell", () =>
@@ -33,9 +35,19 @@ internal sealed class WaveField : IDisposable
         return shell;
     });
 
+    private readonly WaveData horseRiders;
+
     /// <param name="spawners">The waves of each spawner.</param>
     public WaveField(params WaveData[][] spawners)
+        : this(Wave(start: 1, count: 2, gap: 1), spawners)
     {
+    }
+
+    /// <param name="horseRiders">The wave that a <see cref="Horse"/> calls where it falls.</param>
+    /// <param name="spawners">The waves of each spawner.</param>
+    public WaveField(WaveData horseRiders, params WaveData[][] spawners)
+    {
+        this.horseRiders = horseRiders;
         Game = GameDriver.Start(
             Fixtures.ShortCampaign(),
             Fixtures.File("Settings/Bastivo/WavesFlowSettings", """{ "MinDeltaToSkipStartDelay": 5 }"""),
@@ -127,11 +139,11 @@ internal sealed class WaveField : IDisposable
     private static SceneObject Road(float x) =>
         new SceneObject("Road").With(new PlacedSpline(new Spline(new Vector3(x, 0, 20), new Vector3(x, 0, 0))), new SplinePath());
 
-    private static void BindEnemies(Container container)
+    private void BindEnemies(Container container)
     {
         container.BindObject(new EnemiesSettings
         {
-            EnemiesCollection = new([Kind(Walker, riders: null), Kind(Horse, Wave(start: 1, count: 2, gap: 1))]),
+            EnemiesCollection = new([Kind(Walker, riders: null), Kind(Horse, horseRiders)]),
         });
         container.Bind<EnemyFactory>();
 
