@@ -156,6 +156,5 @@ public sealed class ChangedTilesTests
 
     private string Text() => Text(tiles);
 
-    private static string Text(ChangedTiles tiles) =>
-        string.Join(", ", tiles.Rectangles.ToArray().Order().Select(rectangle => $"{rectangle.Left} {rectangle.Bottom} {rectangle.Width} {rectangle.Height}"));
+    private static string Text(ChangedTiles tiles) => TileText.Of(tiles);
 }

@@ -16,9 +16,9 @@ public sealed class FreshInstancesTests
     [Theory]
     [InlineData("moves", "16 16 16 16, 80 16 16 16")]
     [InlineData("stays", "")]
-    [InlineData("is new", "128 128 16 16, 16 16 16 16")]
+    [InlineData("is new", "16 16 16 16, 128 128 16 16")]
     [InlineData("loses one", "128 128 16 16")]
-    [InlineData("is gone", "128 128 16 16, 16 16 16 16")]
+    [InlineData("is gone", "16 16 16 16, 128 128 16 16")]
     public void An_instance_is_made_anew_where_it_is_and_where_it_was_only_if_it_changed_when_a_batch(string change,
         string madeAnew)
     {
@@ -39,7 +39,7 @@ public sealed class FreshInstancesTests
         tiles.End();
 
         Assert.True(told);
-        Assert.Equal(madeAnew, string.Join(", ", tiles.Rectangles.ToArray().Select(Text).Order()));
+        Assert.Equal(madeAnew, TileText.Of(tiles));
     }
 
     [Fact]
@@ -63,7 +63,4 @@ public sealed class FreshInstancesTests
     private static MeshInstance AtTile(int column, int row) => new(
         Matrix4x4.CreateTranslation(new Vector3(new Vector2(column, row) + new Vector2(0.25f), 0) * ChangedTiles.TileSize / 80
             - new Vector3(1, 1, 0)), Color.White, Color.Clear);
-
-    private static string Text((int Left, int Bottom, int Width, int Height) rectangle) =>
-        $"{rectangle.Left} {rectangle.Bottom} {rectangle.Width} {rectangle.Height}";
 }

@@ -50,13 +50,18 @@ public sealed class InterfaceBatchesTests
     public void A_build_is_unchanged_only_if_it_draws_what_the_one_before_drew_when(string change, bool unchanged)
     {
         Quad[] quads = [QuadOver(new Rect(0, 0, 50, 50)), QuadOver(new Rect(200, 200, 50, 50))];
-        solid.Texture.TakeChangedRows(out _, out _);
         batches.Build(quads);
         batches.Build(quads);
         Assert.True(batches.Unchanged);
 
         if (change == "its texture is written")
+        {
             solid.Texture.Write(0, 0, 1, 1, [1, 2, 3, 4]);
+
+            // Another pass drawing with it, such as the world's, takes the written rows to the GPU first.
+            solid.Texture.TakeChangedRows(out _, out _);
+        }
+
         batches.Build(change switch
         {
             "a quad moves" => [quads[0], QuadOver(new Rect(201, 200, 50, 50))],
@@ -65,8 +70,6 @@ public sealed class InterfaceBatchesTests
         });
         Assert.Equal(unchanged, batches.Unchanged);
 
-        // Once the host has taken what was written, the same build is unchanged again.
-        solid.Texture.TakeChangedRows(out _, out _);
         batches.Build(change == "nothing" || change == "its texture is written" ? quads : quads[..1]);
         Assert.Equal(change != "a quad moves", batches.Unchanged);
     }

@@ -40,6 +40,6 @@ public sealed class ShadowSweepTests
         tiles.Begin(64, 64);
         ShadowSweep.Mark(tiles, caster, towardsSun, lowest: 0, View, behind, new Vector2(64));
         tiles.End();
-        return string.Join(", ", tiles.Rectangles.ToArray().Select(r => $"{r.Left} {r.Bottom} {r.Width} {r.Height}"));
+        return TileText.Of(tiles);
     }
 }

@@ -21,12 +21,13 @@ public sealed class Texture(int width, int height, bool repeats = false)
             block.Slice(row * stride, stride).CopyTo(pixels.AsSpan(((y + row) * width + x) * BytesPerPixel));
 
         changedRows = (Math.Min(changedRows.First, y), Math.Max(changedRows.End, y + blockHeight));
+        Version++;
     }
 
-    /// <summary>Whether rows were written since the host last asked.</summary>
-    public bool HasChangedRows => changedRows.End > changedRows.First;
+    /// <summary>Grows with every write, so that anyone who drew with the texture can tell whether it is as it was.</summary>
+    public int Version { get; private set; }
 
-    /// <summary>The rows written since the host last asked, if there are any.</summary>
+    /// <summary>The rows written since the host last asked, if there are any: for the host's copy of the pixels alone.</summary>
     public bool TakeChangedRows(out int first, out int count)
     {
         (first, count) = (changedRows.First, changedRows.End - changedRows.First);

@@ -5,8 +5,12 @@ namespace Moxtel.Bastivo.Desktop;
 /// <summary>A corner of a triangle: a point of the <see cref="Display"/>, and a colour with premultiplied alpha.</summary>
 public readonly record struct InterfaceVertex(Vector2 Position, Vector2 Uv, Vector4 Color);
 
-/// <summary>The vertices of one draw. Without a texture they are a plain colour; without a clip they need no cutting.</summary>
-public readonly record struct InterfaceBatch(Texture? Texture, bool IsOpaque, Rect? Clip, Rect Bounds, int First, int Count);
+/// <summary>
+/// The vertices of one draw. Without a texture they are a plain colour; without a clip they need no cutting. The
+/// texture is read as it is at its version.
+/// </summary>
+public readonly record struct InterfaceBatch(
+    Texture? Texture, int TextureVersion, bool IsOpaque, Rect? Clip, Rect Bounds, int First, int Count);
 
 /// <summary>Turns the interface's quads into triangles, in few draws and with little work for each pixel.</summary>
 public sealed class InterfaceBatches
@@ -24,8 +28,8 @@ public sealed class InterfaceBatches
     public ReadOnlySpan<InterfaceBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
     /// <summary>
-    /// Whether the last build drew just what the one before drew: the same vertices in the same draws, and nothing
-    /// written since into the textures they read.
+    /// Whether the last build drew just what the one before drew: the same vertices in the same draws, of textures
+    /// that nothing has written to since.
     /// </summary>
     public bool Unchanged { get; private set; }
 
@@ -37,8 +41,6 @@ public sealed class InterfaceBatches
 
         Unchanged = Batches.SequenceEqual(batchesBefore.AsSpan(0, countsBefore.Batches))
             && Vertices.SequenceEqual(verticesBefore.AsSpan(0, countsBefore.Vertices));
-        foreach (var batch in Batches)
-            Unchanged &= batch.Texture is not { HasChangedRows: true };
 
         Remember(Vertices, ref verticesBefore);
         Remember(Batches, ref batchesBefore);
@@ -95,7 +97,8 @@ public sealed class InterfaceBatches
 
         // The viewport cuts at the edges of the screen by itself.
         Rect? clip = Holds(quad.Clip, bounds.Intersection(Display.Area)) ? null : quad.Clip;
-        Append(new InterfaceBatch(isPlain ? null : texture, isOpaque, clip, seen, vertices.Count, Count: 6));
+        var drawn = isPlain ? null : texture;
+        Append(new InterfaceBatch(drawn, drawn?.Version ?? 0, isOpaque, clip, seen, vertices.Count, Count: 6));
 
         var bottomLeft = new InterfaceVertex(quad.BottomLeft, new Vector2(min.X, max.Y), color);
         var topRight = new InterfaceVertex(quad.TopRight, new Vector2(max.X, min.Y), color);

@@ -2,13 +2,12 @@ namespace Moxtel.Bastivo.Desktop;
 
 /// <summary>
 /// Marks where on the screen the world drawn over the kept image can differ from the frame before: the opaque meshes
-/// drawn afresh and the quads that are not as they were, where they are now and where they were, and the blended
+/// drawn afresh and the quads that are not drawn as they were, where they are now and where they were, and the blended
 /// meshes. What stayed leaves the same pixels over the same picture, and so does anything where the kept world hides it.
 /// </summary>
 internal sealed class MovedOnScreen
 {
-    private QuadCorner[] before = [], now = [];
-    private int countBefore, count;
+    private readonly MovedQuads quads = new();
 
     /// <summary>Where this frame's opaque meshes drawn afresh lie, unless everything is made anew.</summary>
     public FreshInstances Fresh { get; } = new();
@@ -42,20 +41,7 @@ internal sealed class MovedOnScreen
         foreach (var batch in world.Blended.Filled)
             all |= !Mark(tiles, batch, viewProjection, screen, behind);
 
-        // The quads are compared a triangle at a time, in the order they are drawn.
-        ReadOnlySpan<QuadCorner> quads = now.AsSpan(0, count), quadsBefore = before.AsSpan(0, countBefore);
-        var same = quads.Length == quadsBefore.Length;
-        for (var start = 0; start + 3 <= Math.Max(quads.Length, quadsBefore.Length); start += 3)
-        {
-            var triangle = start + 3 <= quads.Length ? quads.Slice(start, 3) : [];
-            var triangleBefore = start + 3 <= quadsBefore.Length ? quadsBefore.Slice(start, 3) : [];
-            if (same && triangle.SequenceEqual(triangleBefore))
-                continue;
-
-            all |= !Mark(tiles, triangle, viewProjection, screen, behind) ||
-                !Mark(tiles, triangleBefore, viewProjection, screen, behind);
-        }
-
+        all |= !quads.Mark(tiles, viewProjection, screen, behind);
         if (all)
         {
             Fresh.Begin();
@@ -65,13 +51,9 @@ internal sealed class MovedOnScreen
 
     private void RememberQuads(WorldPainter world)
     {
-        (before, now, countBefore, count) = (now, before, count, 0);
+        quads.Begin();
         foreach (var batch in world.Quads.Filled)
-        {
-            GrowingArrays.Fit(ref now, count + batch.Items.Length);
-            batch.Items.CopyTo(now.AsSpan(count));
-            count += batch.Items.Length;
-        }
+            quads.Add(batch.Style, batch.Items);
     }
 
     private static bool Mark(ChangedTiles tiles, Batch<MeshStyle, MeshInstance> batch, in Matrix4x4 viewProjection,
@@ -86,23 +68,6 @@ internal sealed class MovedOnScreen
             tiles.Mark(low, high, behind);
         }
 
-        return true;
-    }
-
-    private static bool Mark(ChangedTiles tiles, ReadOnlySpan<QuadCorner> triangle, in Matrix4x4 viewProjection,
-        Vector2 screen, KeptDepthTiles behind)
-    {
-        if (triangle.IsEmpty)
-            return true;
-
-        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        foreach (var corner in triangle)
-        {
-            if (!ScreenBox.Include(corner.Position, viewProjection, screen, ref low, ref high))
-                return false;
-        }
-
-        tiles.Mark(low, high, behind);
         return true;
     }
 }
