@@ -57,6 +57,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(window);
 
+    /// <summary>Gives the window that size, as a player dragging its edges would, and waits until the display has.</summary>
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(window, width, height);
+        SDL_SyncWindow(window);
+    }
+
     /// <summary>Typed text arrives only while it is asked for, so that no on-screen keyboard shows without a field.</summary>
     public bool ReceivesText
     {

@@ -25,6 +25,10 @@ public sealed class PlayerMachine : IDisposable
         return new RemoteGame(process, Display.WindowOf(process));
     }
 
+    /// <summary>Starts the walk through the moments where the kept pictures could go wrong, photographing them there.</summary>
+    public ChildProcess StartKeepingWalk(string folder, bool fresh) => Start(
+        "Desktop.Probe", fresh ? [KeepingWalk.Argument, folder, KeepingWalk.Fresh] : [KeepingWalk.Argument, folder], []);
+
     public void Dispose()
     {
         started.ForEach(process => process.Dispose());

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Moxtel.Bastivo.Desktop.Tests;
+
+public sealed class KeptPicturesTests : IDisposable
+{
+    private const KeptPictures Shadows = KeptPictures.Shadows;
+    private const KeptPictures StillWorld = KeptPictures.Shadows | KeptPictures.World | KeptPictures.Smoothed;
+    private const KeptPictures Everything = StillWorld | KeptPictures.Widgets;
+
+    // A picture may have at most so many pixels that differ, each by more than the fuzz in some channel: as many as
+    // `compare -metric AE -fuzz 3%` counts.
+    private const double MostDiffering = 0.001;
+    private const double Fuzz = 0.03 * byte.MaxValue;
+
+    // Each picture of the walk, named after what changed and how many frames before, with the kept pictures that its
+    // frame must have used, lest the comparison pass for want of anything kept.
+    private static readonly (string Picture, KeptPictures MustUse)[] Moments =
+    [
+        ("home-1", Everything), ("home-60", Everything),
+        ("menu-3", Shadows), ("menu-20", Shadows), ("menu-90", StillWorld),
+        ("built-3", Shadows), ("built-20", StillWorld), ("built-90", StillWorld),
+        ("upgraded-3", Shadows), ("upgraded-20", Shadows), ("upgraded-90", StillWorld),
+        ("closed-3", Shadows), ("closed-20", Shadows), ("closed-90", StillWorld),
+        ("dragged-3", Shadows), ("dragged-20", Shadows), ("dragged-90", StillWorld),
+        ("resized-3", Shadows), ("resized-20", StillWorld), ("resized-90", StillWorld),
+        ("restored-3", Shadows), ("restored-20", StillWorld), ("restored-90", StillWorld),
+        ("fallen-80", StillWorld),
+        ("sinking-3", KeptPictures.None), ("sinking-20", KeptPictures.None), ("sinking-40", KeptPictures.None),
+    ];
+
+    // The two runs go side by side, each on a display of its own, so that neither takes the other's focus.
+    private readonly PlayerMachine keeping = new(), keepingNothing = new();
+    private readonly DirectoryInfo pictures = Directory.CreateTempSubdirectory("bastivo-kept-");
+    private bool passed;
+
+    private string KeptFolder => Path.Combine(pictures.FullName, "kept");
+
+    private string FreshFolder => Path.Combine(pictures.FullName, "fresh");
+
+    // The pictures stay for a look when the test fails.
+    public void Dispose()
+    {
+        keeping.Dispose();
+        keepingNothing.Dispose();
+        if (passed)
+            pictures.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Every_moment_drawn_with_the_kept_pictures_looks_as_it_does_drawn_afresh()
+    {
+        var keptWalk = keeping.StartKeepingWalk(KeptFolder, fresh: false);
+        var freshWalk = keepingNothing.StartKeepingWalk(FreshFolder, fresh: true);
+        var (kept, fresh) = (PhotosOf(keptWalk), PhotosOf(freshWalk));
+
+        Assert.Equal(Moments.Select(moment => moment.Picture), kept.Select(photo => photo.Name));
+        Assert.Equal(fresh.Select(photo => (photo.Name, photo.Moment)), kept.Select(photo => (photo.Name, photo.Moment)));
+        Assert.All(fresh, photo => Assert.Equal(KeptPictures.None, photo.Kept));
+        Assert.Equal(Moments, kept.Zip(Moments, (photo, moment) => (photo.Name, photo.Kept & moment.MustUse)));
+
+        string[] tooMany =
+        [
+            .. kept.Select(photo => (photo.Name, Share: DifferingShare(photo.File)))
+                .Where(picture => picture.Share > MostDiffering)
+                .Select(picture => $"{picture.Name} ({picture.Share:P2})"),
+        ];
+        Assert.True(tooMany is [], $"Too many pixels differ in {string.Join(", ", tooMany)}; the pictures are in {pictures}.");
+        passed = true;
+    }
+
+    private static Photo[] PhotosOf(ChildProcess walk)
+    {
+        Assert.True(walk.WaitForExit() == 0, $"The walk failed. It printed:\n{walk.Output}");
+        return Photo.AllIn(walk.Lines);
+    }
+
+    private double DifferingShare(string file)
+    {
+        using SKBitmap kept = Decode(KeptFolder), fresh = Decode(FreshFolder);
+        Assert.Equal((fresh.Width, fresh.Height), (kept.Width, kept.Height));
+        var (keptPixels, freshPixels) = (kept.Pixels, fresh.Pixels);
+        return (double)Enumerable.Range(0, keptPixels.Length).Count(at => Differ(keptPixels[at], freshPixels[at]))
+            / keptPixels.Length;
+
+        SKBitmap Decode(string folder) => SKBitmap.Decode(Path.Combine(folder, file));
+    }
+
+    private static bool Differ(SKColor one, SKColor other) =>
+        Math.Max(Math.Abs(one.Red - other.Red), Math.Max(Math.Abs(one.Green - other.Green), Math.Abs(one.Blue - other.Blue)))
+        > Fuzz;
+}
