@@ -7,7 +7,8 @@ internal static partial class FolderSync
 {
     // The C library's numbers differ between systems, and on Linux the flags between processors too.
     private static readonly bool IsMac = OperatingSystem.IsMacOS();
-    private static readonly bool IsArm = RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64;
+    private static readonly bool IsArm =
+        RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le;
 
     // Read-only is all that an open folder may be, and all that its sync needs; O_DIRECTORY and O_CLOEXEC.
     private static readonly int FolderFlags = IsMac ? 0x100000 | 0x1000000 : (IsArm ? 0x4000 : 0x10000) | 0x80000;
@@ -17,8 +18,8 @@ internal static partial class FolderSync
 
     public static void Sync(string folder)
     {
-        // On Windows the file system's journal makes a rename atomic, though not durable at once, and no documented
-        // call flushes a folder: there is nothing to do.
+        // On Windows the file system's journal makes a rename atomic, though not durable at once; no documented call
+        // flushes one folder, only a whole volume, which takes an administrator: there is nothing to do.
         if (OperatingSystem.IsWindows())
             return;
 

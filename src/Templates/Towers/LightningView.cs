@@ -9,13 +9,18 @@ internal sealed class LightningView(LineView guide, Material material, float wid
 
     private readonly LineView bolt = new(material, width);
 
-    /// <summary>Where the bolt can stray from its guide, as wide as it is.</summary>
+    /// <summary>
+    /// Where the bolt can stray from its guide, with the width that a sharp kink's corner reaches out to; while no bolt
+    /// is drawn, no more than its place.
+    /// </summary>
     public override Bounds Bounds
     {
         get
         {
-            var guideBox = guide.Bounds;
-            var reach = new Vector3(Stray + width / 2);
+            if (!guide.IsRunning)
+                return Bounds.Around(Transform.Position, Vector3.Zero);
+
+            var (guideBox, reach) = (guide.Bounds, new Vector3(Stray + width));
             return new Bounds(guideBox.Min - reach, guideBox.Max + reach);
         }
     }

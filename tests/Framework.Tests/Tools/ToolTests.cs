@@ -42,6 +42,9 @@ public sealed class ToolTests
 
         Assert.Equal([mesh, line], shown.GetRenderers());
         Assert.Equal(new Bounds(new Vector3(-0.5f, 0, -0.5f), new Vector3(5, 1, 0.5f)), shown.GetBounds());
+
+        (mesh.Enabled, line.Enabled) = (false, false);
+        Assert.Equal(default, shown.GetBounds());
     }
 
     [Fact]

@@ -75,6 +75,8 @@ public sealed class GameEventTests
 
         game.StartBattle();
         Assert.InRange(level.Time, 0, 0.1f);
+        game.Run(1);
+        Assert.InRange(level.Time, 0.9f, 1.1f);
     }
 
     [Fact]

@@ -31,9 +31,16 @@ public sealed partial class ContentTests
     public void Whatever_draws_an_enemy_or_a_lightning_tower_counts_in_its_bounds_until_it_is_switched_off()
     {
         var enemy = SpawnEnemy(EnemyKinds[0].Type).SceneObject;
-        var tower = game.PlaceTower(TowerType.Tower_1_2, new Vector3(100, 0, 0)).SceneObject;
+        var lightning = game.PlaceTower(TowerType.Tower_1_2, new Vector3(100, 0, 0));
+        var target = game.PlaceTarget(new Vector3(100, 0, 2));
         game.Run(2);
+        lightning.Attack.StopAttack();
+        game.Run(1);
+        var tower = lightning.SceneObject;
 
+        // The bolt has struck, and gone.
+        Assert.True(target.Health.Current < target.Health.Max);
+        Assert.InRange(tower.GetBounds().Max.Z, 0.5f, 1);
         Assert.All(new[] { enemy, tower }, shown =>
         {
             Assert.Equal(shown.FindAllInChildren<IWorldDrawable>(), shown.GetRenderers());
