@@ -1,21 +1,32 @@
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>The <c>--name value</c> pairs that follow a verb.</summary>
+/// <summary>The <c>--name value</c> pairs that follow a verb, and the <c>--name</c> flags that take no value.</summary>
 internal sealed class Options
 {
     private readonly Dictionary<string, string> values = [];
+    private readonly HashSet<string> flags = [];
 
     public Options(string[] words, string usage)
     {
-        var known = usage.Split(' ', '[', ']').Where(word => word.StartsWith("--")).ToHashSet();
-        foreach (var pair in words.Chunk(2))
+        // An option of the usage takes a value when the value's name follows it, as in "--out DIR", and none in "[--fresh]".
+        var pieces = usage.Split(' ', '[', ']');
+        var takesValue = pieces.Zip(pieces.Skip(1).Append(""))
+            .Where(pair => pair.First.StartsWith("--"))
+            .ToDictionary(pair => pair.First, pair => pair.Second is not "" && !pair.Second.StartsWith("--"));
+        for (var at = 0; at < words.Length; at++)
         {
-            if (!known.Contains(pair[0]))
-                throw new UsageException($"There is no option {pair[0]}.");
+            var name = words[at];
+            if (!takesValue.TryGetValue(name, out var withValue))
+                throw new UsageException($"There is no option {name}.");
 
-            values[pair[0]] = pair is [_, var value] ? value : throw new UsageException($"{pair[0]} needs a value.");
+            if (!withValue)
+                flags.Add(name);
+            else
+                values[name] = ++at < words.Length ? words[at] : throw new UsageException($"{name} needs a value.");
         }
     }
+
+    public bool Has(string flag) => flags.Contains(flag);
 
     public string? Find(string name) => values.GetValueOrDefault(name);
 

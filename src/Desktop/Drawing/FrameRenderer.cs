@@ -29,6 +29,13 @@ internal sealed class FrameRenderer
     /// <summary>What the last frame took from the pictures kept from the frames before.</summary>
     public KeptPictures Kept => world.Kept | (widgets.UsedLayer ? KeptPictures.Widgets : 0);
 
+    /// <summary>
+    /// The kept pictures that could serve what the last frame showed, once it stands still: the still world's image where
+    /// it showed a world, and the widgets' layer where it showed widgets.
+    /// </summary>
+    public KeptPictures Keepable =>
+        (drawing.World.IsEmpty ? 0 : KeptPictures.World) | (widgets.ShowedAny ? KeptPictures.Widgets : 0);
+
     /// <summary>Takes what the game shows now, and draws what need not wait for the last frame to be shown.</summary>
     public void Begin(Viewport viewport)
     {

@@ -52,6 +52,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>What the last frame drawn took from the pictures kept from the frames before.</summary>
     public KeptPictures Kept => renderer.Kept;
 
+    /// <summary>The kept pictures that could serve what the last frame drawn showed, were it to stand still.</summary>
+    public KeptPictures Keepable => renderer.Keepable;
+
     private bool IsSuspended => Application.IsPaused || !(Application.IsFocused || Application.RunInBackground);
 
     public static ExitCode Play(HostOptions options)

@@ -46,6 +46,9 @@ public class WindowedGame : Driver, IDisposable
     /// <summary>What the last frame drawn took from the pictures kept from the frames before.</summary>
     public KeptPictures Kept => host.Kept;
 
+    /// <summary>The kept pictures that could serve what the last frame drawn showed, were it to stand still.</summary>
+    public KeptPictures Keepable => host.Keepable;
+
     public void Dispose()
     {
         host.Dispose();

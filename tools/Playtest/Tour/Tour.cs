@@ -6,8 +6,9 @@ namespace Moxtel.Bastivo.Playtest;
 internal static class Tour
 {
     public static Verb Verb { get; } = new(
-        "tour", "--out DIR [--only TEXT] [--size WxH] [--language NAME]",
-        "writes a PNG of every stop, or of those whose name holds the text", Run);
+        "tour", "--out DIR [--only TEXT] [--size WxH] [--language NAME] [--fresh]",
+        "writes a PNG of every stop, or of those whose name holds the text, once the pictures kept from frame to frame "
+            + "are in use, or with --fresh every frame drawn anew", Run);
 
     /// <summary>One line for each feature; its stops are in a file of their own under Stops.</summary>
     private static IEnumerable<TourStop> Stops =>
@@ -41,17 +42,18 @@ internal static class Tour
         if (stops.Count == 0)
             throw new UsageException($"No stop has \"{only}\" in its name.");
 
-        var folder = Directory.CreateDirectory(options.Get("--out")).FullName;
-        var failed = stops.Count(stop => !TryVisit(stop, folder, size, options.Find("--language") ?? "English"));
-        Console.WriteLine($"tour: {stops.Count} stops at {size.Width} x {size.Height}, {failed} failed, in {folder}");
+        var album = new Album(Directory.CreateDirectory(options.Get("--out")).FullName, options.Has("--fresh"));
+        var failed = stops.Count(stop => !TryVisit(stop, album, size, options.Find("--language") ?? "English"));
+        album.PrintSummary();
+        Console.WriteLine($"tour: {stops.Count} stops at {size.Width} x {size.Height}, {failed} failed, in {album.Folder}");
         return failed == 0;
     }
 
-    private static bool TryVisit(TourStop stop, string folder, (int, int) size, string language)
+    private static bool TryVisit(TourStop stop, Album album, (int, int) size, string language)
     {
         try
         {
-            using var visit = new Visit(stop, folder, size);
+            using var visit = new Visit(stop, album, size);
             Preferences.Set("local:Lang", language);
             stop.Play(visit);
             visit.Photograph();

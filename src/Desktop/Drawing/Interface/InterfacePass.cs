@@ -71,13 +71,17 @@ internal sealed class InterfacePass
     /// <summary>Whether the last frame laid the layer over the world rather than drawing the widgets.</summary>
     public bool UsedLayer { get; private set; }
 
+    /// <summary>Whether the last frame had any widgets to show.</summary>
+    public bool ShowedAny { get; private set; }
+
     public void Draw(ReadOnlySpan<Quad> quads, Viewport viewport)
     {
         batches.Build(quads);
         var same = !keepsNothing && batches.Unchanged && viewport == lastViewport;
         framesSame = same ? Math.Min(framesSame + 1, FramesToKeep + 1) : 0;
         lastViewport = viewport;
-        UsedLayer = framesSame >= FramesToKeep && !batches.Vertices.IsEmpty;
+        ShowedAny = !batches.Vertices.IsEmpty;
+        UsedLayer = framesSame >= FramesToKeep && ShowedAny;
         if (batches.Vertices.IsEmpty)
             return;
 

@@ -2,21 +2,29 @@ using Moxtel.Bastivo.Gameplay.Defense;
 using Moxtel.Bastivo.Gameplay.Towers;
 using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Settings;
+using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
 /// <summary>Every level as it jumps in, from the home screen, and in mid-battle with towers of its era.</summary>
 internal static class LevelStops
 {
-    private const int LevelCount = 18;
     private const int EnemiesOnTheRoads = 4;
 
     public static IEnumerable<TourStop> All =>
     [
-        .. Enumerable.Range(1, LevelCount).Select(number => new TourStop($"level-{number:00}", visit => Show(visit, number))),
+        .. Enumerable.Range(1, CountLevels()).Select(number => new TourStop($"level-{number:00}", visit => Show(visit, number))),
         new("level-range", ShowRange),
         new("level-siege", LetCastleFall),
     ];
+
+    /// <summary>The levels of the content's order, as the game reads it: a level added there gets its stop.</summary>
+    private static int CountLevels()
+    {
+        using var game = GameDriver.Open();
+        var order = game.Get<LevelsOrder>();
+        return order.TutorialLevels.Count + order.MainLevels.Count;
+    }
 
     private static void ShowRange(Visit visit)
     {
