@@ -82,7 +82,7 @@ internal sealed class InterfacePass
         lastViewport = viewport;
         ShowedAny = !batches.Vertices.IsEmpty;
         UsedLayer = framesSame >= FramesToKeep && ShowedAny;
-        if (batches.Vertices.IsEmpty)
+        if (!ShowedAny)
             return;
 
         if (framesSame < FramesToKeep)
