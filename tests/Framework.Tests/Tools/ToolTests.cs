@@ -15,6 +15,14 @@ public sealed class ToolTests
     public void Numbers_are_shortened(float value, string text) => Assert.Equal(text, value.ToStringFormatted());
 
     [Fact]
+    public void Both_number_texts_offer_the_same_sixteen_suffixes()
+    {
+        string[] suffixes = ["", "k", "M", "B", "T", "P", "E", "Z", "Y", "Aa", "Bb", "Cc", "Dd", "Ee", "Ff", "Gg"];
+        Assert.Equal(suffixes, FloatExtensions.Postfixes);
+        Assert.Equal(suffixes, IntExtensions.Postfixes);
+    }
+
+    [Fact]
     public void Colour_tags_truncate_their_channels() => Assert.Equal("<color=#FFEB04>a</color>", "a".ToYellow());
 
     [Fact]

@@ -4,6 +4,10 @@ namespace Moxtel.Tools;
 
 public static class FloatExtensions
 {
+    /// <summary>What stands after a number for each time that it was divided by a thousand.</summary>
+    public static IReadOnlyList<string> Postfixes { get; } =
+        ["", "k", "M", "B", "T", "P", "E", "Z", "Y", "Aa", "Bb", "Cc", "Dd", "Ee", "Ff", "Gg"];
+
     // Damage numbers are written many times a second: one string each, and no format string made for it.
     private static readonly string[] Formats = ["F0", "F1", "F2", "F3", "F4", "F5", "F6"];
 
@@ -18,10 +22,10 @@ public static class FloatExtensions
             return WithAtMost(decimalsSmallNum, value, "");
 
         var index = 0;
-        for (; magnitude >= 1000 && index < NumberSuffixes.Postfixes.Count - 1; index++)
+        for (; magnitude >= 1000 && index < Postfixes.Count - 1; index++)
             magnitude /= 1000;
 
-        return (value < 0 ? "-" : "") + WithAtMost(decimalsLargeNum, magnitude, NumberSuffixes.Postfixes[index]);
+        return (value < 0 ? "-" : "") + WithAtMost(decimalsLargeNum, magnitude, Postfixes[index]);
     }
 
     private static string WithAtMost(int decimals, float value, string suffix)

@@ -2,6 +2,9 @@ namespace Moxtel.Tools;
 
 public static class IntExtensions
 {
+    /// <summary>The suffixes of <see cref="FloatExtensions.Postfixes"/>.</summary>
+    public static IReadOnlyList<string> Postfixes => FloatExtensions.Postfixes;
+
     /// <summary>A short text such as "1.50k", in the current culture. No int is large enough to run out of suffixes.</summary>
     public static string ToStringPostfix(this int value)
     {
@@ -13,6 +16,6 @@ public static class IntExtensions
         for (; scaled >= 1000; index++)
             scaled /= 1000;
 
-        return $"{scaled:F2}{NumberSuffixes.Postfixes[index]}";
+        return $"{scaled:F2}{Postfixes[index]}";
     }
 }

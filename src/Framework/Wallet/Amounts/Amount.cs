@@ -8,7 +8,7 @@ public readonly struct Amount(double value) : IEquatable<Amount>, IComparable<Am
 {
     private const double PostfixStep = 1000;
 
-    public static IReadOnlyList<string> Postfixes => NumberSuffixes.Postfixes;
+    public static IReadOnlyList<string> Postfixes => FloatExtensions.Postfixes;
 
     public double Value => value;
 
