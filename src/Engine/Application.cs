@@ -17,7 +17,7 @@ public sealed class Application : IDisposable
         Assets = new AssetStore(assets, platform.Content);
         Preferences = new PreferenceStore(platform.Files);
         Input = new PointerQueue(Keys);
-        Random = new Random(platform.Seed);
+        Random = platform.MakeRandom();
         MainThread = MainThreadContext.Install();
         Running = this;
     }

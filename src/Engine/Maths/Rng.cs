@@ -30,4 +30,14 @@ public static class Rng
     public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;
+
+    /// <summary>From <paramref name="a"/> to <paramref name="b"/>, both included, whichever is the larger.</summary>
+    public static float Between(float a, float b)
+    {
+        // Every step is a float exactly, and the last one is 1.
+        const int Steps = 1 << 24;
+        var t = Source.Next(Steps + 1) / (float)Steps;
+        var drawn = a * (1 - t) + b * t;
+        return Math.Clamp(drawn, MathF.Min(a, b), MathF.Max(a, b));
+    }
 }

@@ -8,6 +8,9 @@ public interface IPlatform
     /// <summary>Seeds <see cref="Rng"/>.</summary>
     int Seed { get; }
 
+    /// <summary>What <see cref="Rng"/> draws from, made once for each application.</summary>
+    Random MakeRandom() => new(Seed);
+
     ILogSink Log { get; }
 
     /// <summary>The data folder.</summary>

@@ -6,6 +6,9 @@ namespace Moxtel.Harness;
 public sealed class WindowlessPlatform : IPlatform
 {
     public int Seed { get; set; } = 1;
+
+    /// <summary>Draws in place of a generator of <see cref="Seed"/>, as a test of the extremes needs.</summary>
+    public Random? Random { get; set; }
     public ManualTime Time { get; } = new();
     public RecordingLog Log { get; } = new();
     public MemoryFileSystem Files { get; init; } = new();
@@ -30,6 +33,8 @@ public sealed class WindowlessPlatform : IPlatform
     IContentSource IPlatform.Content => Content;
     IDevice IPlatform.Device => Device;
     IAudioOutput IPlatform.Audio => Audio;
+
+    Random IPlatform.MakeRandom() => Random ?? new Random(Seed);
 
     public void RunInBackground(Action work) => BackgroundRunner(work);
 
