@@ -127,6 +127,20 @@ public sealed class WorldDrawingTests : IDisposable
         Near.Equal(new Vector3(-0.5f, 0, 0.5f), corners.First(corner => corner.Uv == new Vector2(3.75f, 0)).Position);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_s_bounds_take_in_the_mitre_of_a_sharp_corner(bool liesFlat)
+    {
+        var line = engine.Spawn(new LineView(new Material(), width: 1) { LiesFlat = liesFlat });
+        line.SetPoints(new Vector3(-3, 0, 0), Vector3.Zero, new Vector3(-3, 0, 0.5f), new Vector3(-3, 2, 0.5f));
+
+        var box = line.Bounds;
+        var corners = Collect().Quads.Filled[0].Items.ToArray();
+
+        Assert.All(corners, corner => Assert.True(box.Including(corner.Position) == box, $"{corner.Position} lies outside {box}"));
+    }
+
     [Fact]
     public void An_unchanged_world_is_collected_without_allocating()
     {

@@ -36,9 +36,11 @@ public sealed class LineView(Material material, float width = 0.1f) : WorldView
     {
         get
         {
+            // The mitre of a sharp corner reaches up to LongestMitre half widths from its point.
+            var reach = new Vector3(Width * LongestMitre);
             var box = Bounds.Around(points.Count > 0 ? points[0] : Transform.Position, Vector3.Zero);
             foreach (var point in points)
-                box = box.Including(Bounds.Around(point, new Vector3(Width)));
+                box = box.Including(Bounds.Around(point, reach));
             return box;
         }
     }
