@@ -51,4 +51,38 @@ public sealed partial class ContentTests
             Assert.Equal(default, shown.GetBounds());
         });
     }
+
+    [Fact]
+    public void A_lightning_tower_takes_in_its_bounds_every_corner_that_its_bolt_draws_while_it_strikes()
+    {
+        var tower = game.PlaceTower(TowerType.Tower_1_2, new Vector3(100, 0, 0)).SceneObject;
+        game.PlaceTarget(new Vector3(100, 0, 2));
+        game.PlaceTarget(new Vector3(101.5f, 0, 1.5f));
+        var struck = 0;
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Frame();
+            var corners = CornersDrawnBy(tower);
+            if (corners.Length == 0)
+                continue;
+
+            struck++;
+            // Room for rounding only: a bolt that reaches past the box does so by a good part of its width.
+            var box = tower.GetBounds();
+            Assert.All(corners, corner => Assert.True(Vector3.Distance(Vector3.Clamp(corner, box.Min, box.Max), corner) < 1e-4f,
+                $"{corner} lies outside {box} in frame {frame}"));
+        }
+
+        // A few strikes, each a bolt that flickers into other kinks every few frames.
+        Assert.True(struck >= 40, $"The bolt was drawn in only {struck} frames");
+    }
+
+    /// <summary>The corners of the quads that the object's running views draw as the game would draw them.</summary>
+    private static Vector3[] CornersDrawnBy(SceneObject shown)
+    {
+        var painter = new WorldPainter();
+        foreach (var view in shown.GetRenderers().Where(view => view.IsRunning))
+            view.Draw(painter);
+        return [.. painter.Quads.Filled.ToArray().SelectMany(batch => batch.Items.ToArray()).Select(corner => corner.Position)];
+    }
 }

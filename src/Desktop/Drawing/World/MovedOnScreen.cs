@@ -5,7 +5,7 @@ namespace Moxtel.Bastivo.Desktop;
 /// drawn afresh and the quads that are not drawn as they were, where they are now and where they were, and the blended
 /// meshes. What stayed leaves the same pixels over the same picture, and so does anything where the kept world hides it.
 /// </summary>
-internal sealed class MovedOnScreen
+public sealed class MovedOnScreen
 {
     private readonly MovedQuads quads = new();
 
