@@ -7,8 +7,8 @@ internal static class Tour
 {
     public static Verb Verb { get; } = new(
         "tour", "--out DIR [--only TEXT] [--size WxH] [--language NAME] [--fresh]",
-        "writes a PNG of every stop, or of those whose name holds the text, once the pictures kept from frame to frame "
-            + "are in use, or with --fresh every frame drawn anew", Run);
+        "writes a PNG of every stop, or of those whose name holds the text, drawn enough times for the pictures kept "
+            + "from frame to frame to come into use, or with --fresh every frame drawn anew", Run);
 
     /// <summary>One line for each feature; its stops are in a file of their own under Stops.</summary>
     private static IEnumerable<TourStop> Stops =>
