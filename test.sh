@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 source tools/setup.sh
 
-need_packages "${window_packages[@]}" xvfb xauth xdotool weston gdb
+need_packages "${window_packages[@]}" xvfb xauth xdotool weston gdb strace
 dotnet build Bastivo.slnx -warnaserror
 dotnet format Bastivo.slnx --verify-no-changes --no-restore
 dotnet test --solution Bastivo.slnx --no-build

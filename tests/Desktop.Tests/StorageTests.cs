@@ -1,3 +1,5 @@
+using Moxtel.Saves.IoWorker;
+
 namespace Moxtel.Bastivo.Desktop.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -40,6 +42,43 @@ public sealed class StorageTests : IDisposable
     [InlineData("/sys")]
     public void A_folder_whose_file_system_cannot_sync_it_is_as_synced_as_it_gets(string systemFolder) =>
         new DiskFileSystem(systemFolder).SyncFolder();
+
+    // The folder's sync in a real commit answers as strace makes it. A file system that cannot sync a folder leaves
+    // nothing more to do; any other failure may leave the renames off the disk, which the commit must report.
+    [Theory]
+    [InlineData("EINVAL", true)]
+    [InlineData("EOPNOTSUPP", true)] // ENOTSUP as well, which is the same number on Linux.
+    [InlineData("EIO", false)]
+    [InlineData("ENOSPC", false)]
+    public void A_commit_fails_when_the_folder_sync_fails_unless_the_folder_cannot_be_synced(string error, bool commits)
+    {
+        using (var first = SaveCommits.Commit(folder.FullName, "first"))
+            AssertCommitted(first);
+
+        using var second = SaveCommits.Commit(folder.FullName, "second", error);
+
+        if (commits)
+        {
+            AssertCommitted(second);
+            Assert.Equal("second", Saved(LocalSaveWorker.FileName));
+        }
+        else
+        {
+            Assert.Contains(SaveCommit.NotCommitted, second.Lines);
+            Assert.Contains(second.LoggedErrors(), line => line.Contains($"Cannot sync the folder {folder.FullName}: "));
+            Assert.Contains("first", (string[])[Saved(LocalSaveWorker.FileName), Saved(LocalSaveWorker.BackupName)]);
+        }
+
+        static void AssertCommitted(ChildProcess commit)
+        {
+            Assert.Empty(commit.LoggedErrors());
+            Assert.Contains(SaveCommit.Committed, commit.Lines);
+        }
+
+        string Saved(string name) => File.Exists(Path.Combine(folder.FullName, name))
+            ? File.ReadAllText(Path.Combine(folder.FullName, name))
+            : "";
+    }
 
     [Fact]
     public void A_file_is_no_folder_to_sync() =>
