@@ -17,7 +17,13 @@ public sealed class DiskFileSystem(string folder) : IFileSystem
         RandomAccess.FlushToDisk(file);
     }
 
-    public void Move(string name, string newName) => File.Move(Locate(name), Locate(newName), overwrite: true);
+    public void Move(string name, string newName)
+    {
+        if (OperatingSystem.IsWindows())
+            WriteThroughMove.Move(Locate(name), Locate(newName));
+        else
+            File.Move(Locate(name), Locate(newName), overwrite: true);
+    }
 
     public void Delete(string name) => File.Delete(Locate(name));
 

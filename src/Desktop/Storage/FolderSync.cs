@@ -18,8 +18,8 @@ internal static partial class FolderSync
 
     public static void Sync(string folder)
     {
-        // On Windows the file system's journal makes a rename atomic, though not durable at once; no documented call
-        // flushes one folder, only a whole volume, which takes an administrator: there is nothing to do.
+        // On Windows each rename was written through as it was made (see WriteThroughMove). NTFS and ReFS keep a
+        // journal of their metadata; FAT has none.
         if (OperatingSystem.IsWindows())
             return;
 
