@@ -57,6 +57,21 @@ public sealed class BadInputTests : IDisposable
     }
 
     [Fact]
+    public void Torn_preferences_give_way_to_the_copy_before_with_one_warning()
+    {
+        Store("preferences.json", "{ \"starts\": 9\0\0\0");
+        Store("preferences.json.bak", """{ "starts": 4 }""");
+
+        var probe = machine.StartProbe();
+        probe.WaitForLine("probe started");
+        probe.Signal("TERM");
+
+        Assert.Equal(0, probe.WaitForExit());
+        Assert.Contains("preferences.json.bak is loaded in its place", OnlyComplaintOf(probe));
+        Assert.Contains("\"starts\": 5", File.ReadAllText(Path.Combine(machine.DataFolder, "preferences.json")));
+    }
+
+    [Fact]
     public void A_broken_content_file_is_named_and_the_game_quits_in_good_order()
     {
         var content = Directory.CreateDirectory(Path.Combine(machine.DataHome, "content")).FullName;

@@ -3,11 +3,17 @@ using static Moxtel.Saves.IoWorker.LocalSaveWorker;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>Kills a real saving process again and again, and starts the game on what each kill left.</summary>
+/// <summary>
+/// Kills a real process that saves and writes its preferences again and again, and starts the game on what each kill left.
+/// </summary>
 internal static class Crash
 {
     // Most of a run is the process starting, so several folders are worked on side by side.
     private const int Folders = 4;
+
+    private const string PreferencesName = "preferences.json";
+    private static readonly string[] SaveNames = [FileName, TemporaryName, BackupName];
+    private static readonly string[] PreferencesNames = [PreferencesName, PreferencesName + ".tmp", PreferencesName + ".bak"];
 
     public static Verb Verb { get; } = new(
         "crash", "[--runs N]", "kills a saving process at random moments and loads what it left", Run);
@@ -23,11 +29,16 @@ internal static class Crash
         faults.ForEach(Console.WriteLine);
 
         var wrecks = histories.SelectMany(history => history).ToList();
-        foreach (var (left, count) in wrecks.CountBy(SaveFilesOf).OrderByDescending(kind => kind.Value))
-            Console.WriteLine($"{count,5} kills left {left}");
+        foreach (var names in (string[][])[SaveNames, PreferencesNames])
+        {
+            foreach (var (left, count) in wrecks.CountBy(wreck => FilesOf(wreck, names)).OrderByDescending(kind => kind.Value))
+                Console.WriteLine($"{count,5} kills left {left}");
+        }
 
         var saves = wrecks.Sum(wreck => wreck.Completed.Distinct().Count());
-        Console.WriteLine($"crash: {runs} kills, {saves} completed saves seen, {faults.Count} faults");
+        var writes = wrecks.Sum(wreck => wreck.Counted.Length);
+        Console.WriteLine(
+            $"crash: {runs} kills, {saves} completed saves and {writes} completed preference writes seen, {faults.Count} faults");
         return faults.Count == 0;
     }
 
@@ -45,27 +56,36 @@ internal static class Crash
         }
     }
 
-    private static IEnumerable<string> FaultsOf(List<Wreck> history)
+    private static List<string> FaultsOf(List<Wreck> history)
     {
-        var completed = 0;
+        List<string> faults = [];
+        var (completed, counted) = (0, 0);
         foreach (var wreck in history)
         {
             if (wreck.Complaint != "")
-                yield return $"FAULT: the process failed by itself: {wreck.Complaint}";
+                faults.Add($"FAULT: the process failed by itself: {wreck.Complaint}");
 
-            foreach (var step in wreck.Completed)
-            {
-                if (step < completed)
-                    yield return $"FAULT: the save of step {step} replaced that of step {completed}";
-                completed = step;
-            }
-
-            if (FaultOnLoading(wreck, completed) is { } fault)
-                yield return $"FAULT with {SaveFilesOf(wreck)}: {fault}";
+            completed = Latest(wreck.Completed, completed, "save of step", faults);
+            counted = Latest(wreck.Counted, counted, "preferences of count", faults);
+            if (FaultOnLoading(wreck, completed, counted) is { } fault)
+                faults.Add($"FAULT with {FilesOf(wreck, SaveNames)} and {FilesOf(wreck, PreferencesNames)}: {fault}");
         }
+        return faults;
     }
 
-    private static string? FaultOnLoading(Wreck wreck, int completed)
+    /// <summary>What the last of the writes held, after a fault for each that went back on the one before it.</summary>
+    private static int Latest(int[] written, int before, string what, List<string> faults)
+    {
+        foreach (var value in written)
+        {
+            if (value < before)
+                faults.Add($"FAULT: the {what} {value} replaced the {what} {before}");
+            before = value;
+        }
+        return before;
+    }
+
+    private static string? FaultOnLoading(Wreck wreck, int completed, int counted)
     {
         try
         {
@@ -78,7 +98,10 @@ internal static class Crash
             // Only the temporary file may be torn.
             var error = game.Log.TakeErrors().FirstOrDefault(text => !text.Contains($"({TemporaryName})"));
             var loaded = game.StepsTaken();
-            return loaded < completed ? $"step {completed} was saved, but step {loaded} was loaded" : error;
+            var count = Preferences.GetInteger(KeepSaving.CountKey);
+            return loaded < completed ? $"step {completed} was saved, but step {loaded} was loaded"
+                : count < counted ? $"the preferences of count {counted} were written, but count {count} was loaded"
+                : error;
         }
         catch (Exception error)
         {
@@ -86,6 +109,6 @@ internal static class Crash
         }
     }
 
-    private static string SaveFilesOf(Wreck wreck) => string.Join(
-        " + ", ((string[])[FileName, TemporaryName, BackupName]).Where(wreck.Files.ContainsKey).DefaultIfEmpty("no save"));
+    private static string FilesOf(Wreck wreck, string[] names) =>
+        string.Join(" + ", names.Where(wreck.Files.ContainsKey).DefaultIfEmpty($"no {names[0]}"));
 }

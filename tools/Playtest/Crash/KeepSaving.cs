@@ -7,11 +7,20 @@ using Moxtel.Wallet;
 
 namespace Moxtel.Bastivo.Playtest;
 
-/// <summary>The process that <see cref="Crash"/> kills: the whole game on a real folder, saving in every frame.</summary>
+/// <summary>
+/// The process that <see cref="Crash"/> kills: the whole game on a real folder, saving and writing its preferences in
+/// every frame.
+/// </summary>
 internal static class KeepSaving
 {
+    /// <summary>Counts the frames of all the processes, so that each frame changes the preferences.</summary>
+    public const string CountKey = "crash:frames";
+
+    public const string SaveLine = "save ";
+    public const string PreferencesLine = "preferences ";
+
     public static Verb Verb { get; } = new(
-        "keep-saving", "--in DIR", "saves until it is killed or its input ends, and prints the step of each completed save", Run);
+        "keep-saving", "--in DIR", "saves until it is killed or its input ends, and prints what each completed write held", Run);
 
     private static bool Run(Options options)
     {
@@ -28,10 +37,13 @@ internal static class KeepSaving
         while (!inputEnded.IsCompleted)
         {
             game.TakeStep();
+            Preferences.Set(CountKey, Preferences.GetInteger(CountKey) + 1);
             game.Frame();
             game.Log.ThrowIfErrors();
+            // The end of the frame wrote the preferences, or it would have logged an error.
+            Console.WriteLine(PreferencesLine + Preferences.GetInteger(CountKey));
             if (StepOnDisk(game) is { } step)
-                Console.WriteLine(step);
+                Console.WriteLine(SaveLine + step);
         }
 
         return true;
