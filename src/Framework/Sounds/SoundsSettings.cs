@@ -3,7 +3,7 @@ namespace Moxtel.Sounds;
 /// <summary>A sound effect. Its pitch varies from play to play, so that repeats do not grate.</summary>
 public sealed record Audio(SoundClip? Clip = null, float MinPitch = 1, float MaxPitch = 1, float Volume = 1)
 {
-    public float Pitch => Rng.Range(MinPitch, MaxPitch);
+    public float Pitch => Rng.Between(MinPitch, MaxPitch);
 }
 
 public sealed record Music(SoundClip? Clip = null, float Volume = 0);

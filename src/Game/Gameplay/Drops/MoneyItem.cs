@@ -50,7 +50,5 @@ public sealed class MoneyItem(
 public sealed record JumpSettings(
     float Power = 0, float Duration = 0, Vector2 XOffset = default, Vector2 YOffset = default, Vector2 ZOffset = default)
 {
-    public Vector3 RandomOffset() => new(Within(XOffset), Within(YOffset), Within(ZOffset));
-
-    private static float Within(Vector2 range) => Rng.Range(range.X, range.Y);
+    public Vector3 RandomOffset() => new(XOffset.Random(), YOffset.Random(), ZOffset.Random());
 }

@@ -10,7 +10,7 @@ public sealed class EnemyDeadBody(ThrownBody rigidbody) : Component
 
     /// <summary>Throws the piece away from <paramref name="damageDirection"/>, which is a point in the world.</summary>
     public void SetForce(Vector3 damageDirection, float force) =>
-        rigidbody.PushByExplosion(Rng.Range(force - ForceSpread, force + ForceSpread), damageDirection, BlastReach);
+        rigidbody.PushByExplosion(Rng.Between(force - ForceSpread, force + ForceSpread), damageDirection, BlastReach);
 
     protected override void OnEnabled() =>
         Transform.TweenScale(0, ShrinkingSeconds).WithDelay(LyingSeconds).OnComplete(SceneObject.Destroy);

@@ -61,7 +61,7 @@ public sealed class LevelAppearanceAnimation(LevelAppearanceSettings settings, C
         sequence?.Kill();
         var moves = new TweenSequence().LinkedTo(SceneObject);
         foreach (var part in (withCastle ? parts.Union([Castle.Transform]) : parts).Where(part => part.IsAlive))
-            moves.With(move(part, Rng.Range(settings.DurationRange.X, settings.DurationRange.Y)));
+            moves.With(move(part, settings.DurationRange.Random()));
 
         sequence = moves;
         Sounds.Play(sound);
