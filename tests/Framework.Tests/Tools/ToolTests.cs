@@ -1,3 +1,4 @@
+using System.Globalization;
 using Moxtel.Tools;
 using Moxtel.Utils;
 
@@ -11,8 +12,32 @@ public sealed class ToolTests
     [InlineData(2.54f, "2.5")]
     [InlineData(9.99f, "10")]
     [InlineData(1000, "1k")]
+    [InlineData(12.04f, "12")]
+    [InlineData(999_999, "1000k")]
     [InlineData(-1_240_000, "-1.24M")]
     public void Numbers_are_shortened(float value, string text) => Assert.Equal(text, value.ToStringFormatted());
+
+    [Theory]
+    [InlineData(999, "999")]
+    [InlineData(-5000, "-5000")]
+    [InlineData(1000, "1.00k")]
+    [InlineData(1_234_567, "1.23M")]
+    [InlineData(int.MaxValue, "2.15B")]
+    public void Whole_numbers_keep_two_decimals_in_the_current_culture(int value, string text)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+            Assert.Equal(text, value.ToStringPostfix());
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            Assert.Equal(text.Replace('.', ','), value.ToStringPostfix());
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
 
     [Fact]
     public void Both_number_texts_offer_the_same_sixteen_suffixes()
@@ -23,7 +48,11 @@ public sealed class ToolTests
     }
 
     [Fact]
-    public void Colour_tags_truncate_their_channels() => Assert.Equal("<color=#FFEB04>a</color>", "a".ToYellow());
+    public void Colour_tags_truncate_their_channels()
+    {
+        Assert.Equal("<color=#FFEB04>a</color>", "a".ToYellow());
+        Assert.Equal("<color=#7F0100>b</color>", "b".ToColor(new Color(0.5f, 0.0078f, 0, 0)));
+    }
 
     [Fact]
     public void A_chasing_tween_ends_at_its_offset_from_a_target_that_has_moved()
@@ -46,7 +75,9 @@ public sealed class ToolTests
         var mesh = new MeshView(MeshBuilder.Make(shape => shape.Box(Color.White, 1, 1, 1)));
         var line = new LineView(new Material(), width: 0);
         line.SetPoints(new Vector3(3, 0, 0), new Vector3(5, 0, 0));
-        var shown = new SceneObject("Shown").With(mesh).WithChildren(new SceneObject("Line").With(line)).Spawn();
+        var hidden = new SceneObject("Hidden").With(new MeshView(MeshBuilder.Make(shape => shape.Box(Color.White, 9, 9, 9))));
+        hidden.SetActive(false);
+        var shown = new SceneObject("Shown").With(mesh).WithChildren(new SceneObject("Line").With(line), hidden).Spawn();
 
         Assert.Equal([mesh, line], shown.GetRenderers());
         Assert.Equal(new Bounds(new Vector3(-0.5f, 0, -0.5f), new Vector3(5, 1, 0.5f)), shown.GetBounds());
