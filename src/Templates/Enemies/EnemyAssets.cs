@@ -29,8 +29,12 @@ internal static class EnemyAssets
         void Add(string name, Func<Figure> model)
         {
             var figure = new Lazy<Figure>(model);
-            assets.AddTemplate($"Enemies/{name}", () =>
-                EnemyTemplate.Build(name, figure.Value, ResourceFolders.Load<EnemyRemains>(EnemyRemains.Path).ByTemplate[name]));
+            assets.AddTemplate($"Enemies/{name}", () => EnemyTemplate.Build(name, figure.Value, RemainsOf(name)));
         }
     }
+
+    private static Remains RemainsOf(string name) =>
+        ResourceFolders.Load<EnemyRemains>(EnemyRemains.Path).ByTemplate.TryGetValue(name, out var remains) ? remains
+        : throw new ContentException(
+            $"{EnemyRemains.Path}.json", "ByTemplate", $"there is no entry for \"{name}\", the enemy of the template Enemies/{name}.");
 }

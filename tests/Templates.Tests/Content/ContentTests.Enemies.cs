@@ -16,7 +16,7 @@ public sealed partial class ContentTests
     [Fact]
     public void Every_kind_of_enemy_has_a_template_of_its_own_that_ranges_can_find()
     {
-        Assert.Equal(Enum.GetValues<EnemyType>().Skip(1), EnemyKinds.Select(kind => kind.Type).Order());
+        AssertNoFaults(EntryFaults(game.Get<EnemiesSettings>(), EnemyKinds.Select(kind => kind.Type)));
         Assert.Distinct(EnemyKinds.Select(kind => kind.Template.Name));
         Assert.All(EnemyKinds, kind => Assert.Equal(Layers.Enemies, kind.Template.Prototype.Get<Collider>().SceneObject.Layer));
     }

@@ -7,6 +7,14 @@ namespace Moxtel.Bastivo.Templates.Tests;
 public sealed partial class ContentTests
 {
     [Fact]
+    public void Every_kind_of_tower_is_set_up_once()
+    {
+        var towers = game.Get<TowersSettings>();
+
+        AssertNoFaults(EntryFaults(towers, towers.TowersCollection.Towers.Select(tower => tower.Type)));
+    }
+
+    [Fact]
     public void Every_tower_hurts_an_enemy_in_range_and_its_shots_and_effects_remove_themselves()
     {
         game.Run(3);

@@ -13,7 +13,11 @@ public sealed partial class ContentTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    // A file that does not load fails every test here alike; the reason in full is for one test to tell, once.
+    // The test that first finds a file that does not load.
+    private static string? toldWhy;
+
+    // A file that does not load fails every test here alike. The first to fail gives the reason in full, and the others,
+    // which come after it in the run's output, only name the file and that test.
     private static GameDriver StartOnShippedContent()
     {
         WindowlessPlatform? machine = null;
@@ -23,10 +27,10 @@ public sealed partial class ContentTests : IDisposable
         }
         catch (Exception error) when (
             (error as ContentException ?? machine?.Log.Lines.Select(line => line.Error).OfType<ContentException>().FirstOrDefault())
-            is { } broken)
+            is { } broken
+            && Interlocked.CompareExchange(ref toldWhy, TestContext.Current.Test?.TestDisplayName ?? "", null) is { } teller)
         {
-            throw new InvalidOperationException(
-                $"{broken.File} did not load: {nameof(ShippedContentTests)}.{nameof(ShippedContentTests.The_shipped_content_loads)} says why.");
+            throw new InvalidOperationException($"{broken.File} did not load: {teller} says why.");
         }
     }
 
@@ -35,6 +39,18 @@ public sealed partial class ContentTests : IDisposable
     {
         var found = faults.Distinct().ToList();
         Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+
+    /// <summary>A fault for each kind that the code names and the file lists other than once, as the file's entries say.</summary>
+    private static IEnumerable<string> EntryFaults<T>(Asset file, IEnumerable<T> listed) where T : struct, Enum
+    {
+        var counts = listed.CountBy(kind => kind).ToDictionary();
+        return Enum.GetValues<T>().Skip(1).Select(kind => counts.GetValueOrDefault(kind) switch
+        {
+            1 => null,
+            0 => $"{file}.json has no entry for the {typeof(T).Name} {kind}.",
+            _ => $"{file}.json has more than one entry for the {typeof(T).Name} {kind}.",
+        }).OfType<string>().Concat(counts.ContainsKey(default) ? [$"{file}.json has an entry for {default(T)}."] : []);
     }
 
     [Fact]

@@ -42,22 +42,33 @@ internal static class Report
         yield return new("level 1: one who stops after the first tower", Outcome(quitter), "lost", quitter is { Won: false });
 
         var won = attempts.Where(attempt => attempt.Won).ToList();
-        var (shortest, longest) = won.Count == 0 ? (0, 0) : (won.Min(attempt => attempt.Seconds), won.Max(attempt => attempt.Seconds));
+        var (shortest, longest) = (won.MinBy(attempt => attempt.Seconds), won.MaxBy(attempt => attempt.Seconds));
         yield return new(
-            "a level won lasts", $"{shortest:0} to {longest:0} s", $"{ShortestLevel} to {LongestLevel} s",
-            won.Count > 0 && shortest >= ShortestLevel && longest <= LongestLevel);
+            "a level won lasts",
+            shortest == null || longest == null ? "none won"
+            : $"{Figure(shortest.Seconds, 0, ShortestLevel, LongestLevel)} s {At(shortest)} to "
+                + $"{Figure(longest.Seconds, 0, ShortestLevel, LongestLevel)} s {At(longest)}",
+            $"{ShortestLevel} to {LongestLevel} s",
+            shortest?.Seconds >= ShortestLevel && longest?.Seconds <= LongestLevel);
 
         var prices = attempts.Select(attempt => attempt.FirstTowerPrice).Where(price => price > 0).Distinct().ToList();
+        var dearer = attempts.FirstOrDefault(attempt => attempt.FirstTowerPrice is > 0 and not FirstTowerPrice);
         yield return new(
-            "the first tower of a battle costs", $"{string.Join(", ", prices)} bricks", $"{FirstTowerPrice} bricks",
-            prices.Count > 0 && prices.All(price => price == FirstTowerPrice));
+            "the first tower of a battle costs",
+            $"{string.Join(", ", prices)} bricks{(dearer == null ? "" : $", {dearer.FirstTowerPrice} {At(dearer)}")}",
+            $"{FirstTowerPrice} bricks", prices.Count > 0 && dearer == null);
 
-        var slowest = attempts.Max(attempt => attempt.FirstTowerSeconds ?? double.PositiveInfinity);
-        yield return new("the first tower stands after, at most", $"{slowest:0.0} s", $"{FirstTowerSeconds} s or less", slowest <= FirstTowerSeconds);
+        var slowest = attempts.MaxBy(attempt => attempt.FirstTowerSeconds ?? double.PositiveInfinity)!;
+        var seconds = slowest.FirstTowerSeconds ?? double.PositiveInfinity;
+        yield return new(
+            "the first tower stands after, at most", $"{Figure(seconds, 1, FirstTowerSeconds)} s {At(slowest)}",
+            $"{FirstTowerSeconds} s or less", seconds <= FirstTowerSeconds);
 
         var levels = ByLevel(attempts).ToList();
-        var most = levels.Max(level => level.Count());
-        yield return new("attempts at a level, at most", $"{most}", $"{MostAttempts} or fewer", most <= MostAttempts);
+        var most = levels.MaxBy(level => level.Count())!;
+        yield return new(
+            "attempts at a level, at most", $"{most.Count()} {At(most.First())}", $"{MostAttempts} or fewer",
+            most.Count() <= MostAttempts);
 
         foreach (var trial in trials)
         {
@@ -66,7 +77,8 @@ internal static class Report
                 trial.WithoutUpgrades is { Won: false });
             yield return new(
                 $"era {trial.Era}, level {trial.Level}: its first tower alone",
-                $"{Outcome(trial.FirstKindOnly)} against {Outcome(trial.Sensible)}", "worse than mixed",
+                $"{Outcome(trial.FirstKindOnly, trial.Sensible)} against {Outcome(trial.Sensible, trial.FirstKindOnly)}",
+                "worse than mixed",
                 trial.FirstKindOnly is { } alone && trial.Sensible is { } mixed && alone.Score < mixed.Score);
         }
 
@@ -81,7 +93,9 @@ internal static class Report
             newToEra.Count > 0 && retried >= newToEra.Count * ShareLostAtLeastOnce);
 
         var hours = playedSeconds / 3600;
-        yield return new("the campaign takes", $"{hours:0.00} h", $"{FewestHours} to {MostHours} h", hours is >= FewestHours and <= MostHours);
+        yield return new(
+            "the campaign takes", $"{Figure(hours, 2, FewestHours, MostHours)} h", $"{FewestHours} to {MostHours} h",
+            hours is >= FewestHours and <= MostHours);
 
         var unused = allKinds.Except(builtKinds).ToList();
         yield return new(
@@ -92,10 +106,30 @@ internal static class Report
     private static IEnumerable<IGrouping<(int Era, int Level), Attempt>> ByLevel(IEnumerable<Attempt> attempts) =>
         attempts.GroupBy(attempt => (attempt.Era, attempt.Level));
 
-    private static string Outcome(Attempt? attempt) => attempt switch
+    /// <summary>How it ended; a castle's health is shown as finely as it takes to compare with the other's.</summary>
+    private static string Outcome(Attempt? attempt, Attempt? other = null) => attempt switch
     {
         null => "not played",
-        { Won: true } => $"won, castle {attempt.CastleHealth:P0}",
+        { Won: true } => $"won, castle {Figure(attempt.CastleHealth * 100, 0, other is { Won: true } ? [other.CastleHealth * 100] : [])}%",
         _ => $"lost, {attempt.Kills} kills",
     };
+
+    private static string At(Attempt attempt) => $"(level {attempt.Level}, era {attempt.Era})";
+
+    /// <summary>
+    /// The figure to so many decimals, or to more where fewer would put it on the other side of a bound or on it: a figure
+    /// that breaks a rule never reads as one that keeps it.
+    /// </summary>
+    private static string Figure(double figure, int decimals, params double[] bounds)
+    {
+        const int Finest = 6;
+        var text = figure.ToString($"F{decimals}");
+        while (decimals < Finest && double.IsFinite(figure)
+            && bounds.Any(bound => Math.Sign(double.Parse(text) - bound) != Math.Sign(figure - bound)))
+        {
+            text = figure.ToString($"F{++decimals}");
+        }
+
+        return text;
+    }
 }

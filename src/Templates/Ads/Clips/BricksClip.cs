@@ -8,8 +8,7 @@ internal sealed class BricksClip : TipClip
     private const int BricksPerTower = 3;
 
     private static readonly Vector2 Works = new(0, 350);
-    private static readonly (string Icon, Vector2 Pad)[] Sites =
-        [("Archer", new(-400, -40)), ("Catapult", new(0, -170)), ("Ballista", new(400, -40))];
+    private static readonly Vector2[] Pads = [new(-400, -40), new(0, -170), new(400, -40)];
 
     private readonly Plate works;
     private readonly Image arrow;
@@ -20,9 +19,12 @@ internal sealed class BricksClip : TipClip
         coins = [.. Enumerable.Range(0, 4).Select(_ => Cast(Kit.Icon("Gold", 140)))];
         works = Cast(Kit.IconTile("Bricks", 290));
         arrow = Cast(Kit.Icon("ArrowUp", 190));
-        towers = [.. Sites.Select(site => Cast(Kit.Icon(site.Icon, 320)))];
-        bricks = [.. Enumerable.Range(0, Sites.Length * BricksPerTower).Select(_ => Cast(Kit.Icon("Bricks", 130)))];
-        sparks = [.. Sites.Select(_ => Cast(Kit.Icon("Sparkle", 170)))];
+        // The first era's towers, as many as it has.
+        var firstEra = ResourceFolders.Load<TowersSettings>($"{BastivoInstaller.SettingsPath}/TowersSettings").TowersCollection
+            .TowerSetupsFor(0);
+        towers = [.. firstEra.Take(Pads.Length).Select(tower => Cast(Kit.Picture(tower.Icon, 320, 320)))];
+        bricks = [.. Enumerable.Range(0, towers.Length * BricksPerTower).Select(_ => Cast(Kit.Icon("Bricks", 130)))];
+        sparks = [.. towers.Select(_ => Cast(Kit.Icon("Sparkle", 170)))];
     }
 
     protected override void ShowAt(float time)
@@ -36,14 +38,14 @@ internal sealed class BricksClip : TipClip
 
         Pose(works, Works, 1 + 0.25f * Arch(Phase(time, Upgrade, 0.35f)), 3 * Maths.Sin(time * 1080) * Pop(time, Upgrade, 3.4f));
         Pose(arrow, Works + new Vector2(190, 50 + 16 * Maths.Sin(time * 432)), Pop(time, Upgrade));
-        for (var site = 0; site < Sites.Length; site++)
+        for (var site = 0; site < towers.Length; site++)
             Raise(site, time - Upgrade - 0.3f - site * 0.65f, Pop(time, 0));
     }
 
     private void Raise(int site, float time, float size)
     {
         const float built = 0.75f;
-        var pad = Sites[site].Pad;
+        var pad = Pads[site];
         for (var i = 0; i < BricksPerTower; i++)
         {
             var flight = Phase(time, i * 0.14f, Flight);

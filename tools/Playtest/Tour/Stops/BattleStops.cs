@@ -6,15 +6,15 @@ namespace Moxtel.Bastivo.Playtest;
 /// <summary>A battle at its height, and a castle's fall.</summary>
 internal static class BattleStops
 {
-    private static readonly TowerType[] Defence =
-        [TowerType.Tower_0_0, TowerType.Tower_0_1, TowerType.Tower_0_2, TowerType.Tower_0_0];
+    private const int Level = 3;
+    private const int Defenders = 4;
 
     public static IEnumerable<TourStop> All => [new("battle", ShowBattle), new("battle-lost", ShowFall)];
 
-    // The towers come late, so that the road is full when they open fire.
+    // The towers, of the era that plays the level first, come late, so that the road is full when they open fire.
     private static void ShowBattle(Visit visit)
     {
-        Begin(visit, level: 3);
+        Begin(visit, Level);
         var spawner = Scenes.FindFirst<EnemySpawner>()!;
         EnemyType[] army =
         [
@@ -27,8 +27,9 @@ internal static class BattleStops
             visit.Run(0.8f);
         }
 
-        foreach (var (point, type) in Defence.Index())
-            visit.PlaceTower(point, type, level: 2);
+        var kinds = LevelStops.TowersOfEraThatPlays(visit, Level);
+        for (var point = 0; point < Defenders; point++)
+            visit.PlaceTower(point, kinds[point % kinds.Count].Type, level: 2);
 
         visit.Run(1.3f);
         visit.Photograph("opening");

@@ -2,8 +2,11 @@ using Moxtel.Bastivo.Gameplay.Damage;
 using Moxtel.Bastivo.Gameplay.Drop;
 using Moxtel.Bastivo.Gameplay.Enemies;
 using Moxtel.Bastivo.Gameplay.Enemies.Drop;
+using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Settings;
+using Moxtel.Bastivo.Templates;
 using Moxtel.Bastivo.Templates.Models;
+using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
@@ -12,11 +15,12 @@ internal static class EnemyStops
 {
     private const float GameDistance = 33;
 
+    private static readonly (string Name, Landscape Land)[] Lands =
+        [("meadow", Landscape.Meadow), ("sand", Landscape.Sand), ("snow", Landscape.Snow)];
+
     public static IEnumerable<TourStop> All =>
     [
-        Army("meadow", Landscape.Meadow, ..6),
-        Army("sand", Landscape.Sand, 6..11),
-        Army("snow", Landscape.Snow, 11..),
+        .. Armies().Select(army => Army(Lands.Single(land => land.Land == army.Key).Name, army.Key, [.. army])),
         new("enemies-afar", ShowAll) { Scene = Stage(Landscape.Meadow, pitch: 50, GameDistance) },
         new("enemies-hit", ShowHits) { Scene = Stage(Landscape.Meadow, pitch: 50, distance: 18) },
     ];
@@ -24,9 +28,31 @@ internal static class EnemyStops
     private static EnemySetup[] Kinds =>
         [.. ResourceFolders.Load<EnemiesSettings>("Settings/Bastivo/EnemiesSettings").EnemiesCollection.Enemies];
 
-    private static TourStop Army(string name, Landscape landscape, Range kinds) => new($"enemies-{name}", visit =>
+    /// <summary>
+    /// The kinds by the landscape of the first level that sends them, as the game reads the levels' order and waves: a kind
+    /// added there joins the army of its landscape. One that no level sends stands with the last.
+    /// </summary>
+    private static IEnumerable<IGrouping<Landscape, EnemyType>> Armies()
     {
-        var enemies = Parade(Kinds[kinds], columns: 2, new Vector2(2.2f, 4), yaw: 160);
+        using var game = GameDriver.Open();
+        var order = game.Get<LevelsOrder>();
+        var levels = order.TutorialLevels.Concat(order.MainLevels).OfType<TemplateLevelConfig>()
+            .Select(level => (level, Land: ResourceFolders.Load<LevelLayout>($"Levels/Layouts/{level.LevelArea.Name}").Landscape))
+            .ToList();
+        var firstLand = new Dictionary<EnemyType, Landscape>();
+        foreach (var (level, land) in levels)
+        {
+            foreach (var wave in level.WavesSetups.SelectMany(setup => setup.Waves))
+                firstLand.TryAdd(wave.EnemyType, land);
+        }
+
+        return game.Get<EnemiesSettings>().EnemiesCollection.Enemies
+            .GroupBy(kind => firstLand.GetValueOrDefault(kind.Type, levels[^1].Land), kind => kind.Type).ToList();
+    }
+
+    private static TourStop Army(string name, Landscape landscape, EnemyType[] kinds) => new($"enemies-{name}", visit =>
+    {
+        var enemies = Parade([.. Kinds.Where(kind => kinds.Contains(kind.Type))], columns: 2, new Vector2(2.2f, 4), yaw: 160);
         visit.Run(0.2f);
         visit.Photograph("walking");
         enemies.ForEach(enemy => enemy.FindInChildren<Animator>()!.Play("Attack", progress: 0.6f));

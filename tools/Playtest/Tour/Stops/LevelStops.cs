@@ -68,11 +68,14 @@ internal static class LevelStops
 
         // The towers come once the roads are full, on every other point.
         visit.RunUntil(() => visit.LivingEnemies.Count() >= EnemiesOnTheRoads, timeoutSeconds: 120);
-        var era = visit.Get<EvolutionSettings>().FirstEraOf(number);
-        var kinds = visit.Get<TowersSettings>().TowersCollection.TowerSetupsFor(era);
+        var kinds = TowersOfEraThatPlays(visit, number);
         for (var point = 0; point < visit.BuildPoints.Count; point += 2)
             visit.PlaceTower(point, kinds[point / 2 % kinds.Count].Type, level: 1);
 
         visit.Run(1.5f);
     }
+
+    /// <summary>The towers that the player has at hand when the level is first played, as the content gives them.</summary>
+    public static List<TowerSetup> TowersOfEraThatPlays(Visit visit, int level) =>
+        visit.Get<TowersSettings>().TowersCollection.TowerSetupsFor(visit.Get<EvolutionSettings>().FirstEraOf(level));
 }
