@@ -25,6 +25,9 @@ public sealed class KeptPicturesTests : IDisposable
         ("dragged-3", Shadows), ("dragged-20", Shadows), ("dragged-90", StillWorld),
         ("resized-3", Shadows), ("resized-20", StillWorld), ("resized-90", StillWorld),
         ("restored-3", Shadows), ("restored-20", StillWorld), ("restored-90", StillWorld),
+        ("held-20", Everything),
+        ("held-menu-3", Shadows), ("held-menu-20", Shadows), ("held-menu-90", Everything),
+        ("held-closed-3", StillWorld), ("held-closed-20", Everything), ("held-closed-90", Everything),
         ("fallen-80", StillWorld),
         ("sinking-3", KeptPictures.None), ("sinking-20", KeptPictures.None), ("sinking-40", KeptPictures.None),
     ];
