@@ -9,22 +9,27 @@ public sealed class KeptPicturesTests : IDisposable
     private const KeptPictures Everything = StillWorld | KeptPictures.Widgets;
 
     // A picture may have at most so many pixels that differ, each by more than the fuzz in some channel: as many as
-    // `compare -metric AE -fuzz 3%` counts.
-    private const double MostDiffering = 0.001;
+    // `compare -metric AE -fuzz 3%` counts. A kept picture and a fresh one part by a shade at a few edges, in some twenty
+    // pixels; the world smoothed anew two pixels short of where it changed leaves a stale strip of about sixty.
+    private const int MostDiffering = 40;
     private const double Fuzz = 0.03 * byte.MaxValue;
 
     // Each picture of the walk, named after what changed and how many frames before, with the kept pictures that its
-    // frame must have used, lest the comparison pass for want of anything kept.
-    private static readonly (string Picture, KeptPictures MustUse)[] Moments =
+    // frame used: fewer would let the comparison pass for want of anything kept, and more would keep what must be drawn
+    // anew, as everything is while the island sinks.
+    private static readonly (string Picture, KeptPictures Used)[] Moments =
     [
         ("home-1", Everything), ("home-60", Everything),
         ("menu-3", Shadows), ("menu-20", Shadows), ("menu-90", StillWorld),
         ("built-3", Shadows), ("built-20", StillWorld), ("built-90", StillWorld),
         ("upgraded-3", Shadows), ("upgraded-20", Shadows), ("upgraded-90", StillWorld),
-        ("closed-3", Shadows), ("closed-20", Shadows), ("closed-90", StillWorld),
+        ("closed-3", StillWorld), ("closed-20", StillWorld), ("closed-90", StillWorld),
         ("dragged-3", Shadows), ("dragged-20", Shadows), ("dragged-90", StillWorld),
         ("resized-3", Shadows), ("resized-20", StillWorld), ("resized-90", StillWorld),
         ("restored-3", Shadows), ("restored-20", StillWorld), ("restored-90", StillWorld),
+        ("held-20", Everything),
+        ("held-menu-3", Shadows), ("held-menu-20", Shadows), ("held-menu-90", Everything),
+        ("held-closed-3", StillWorld), ("held-closed-20", Everything), ("held-closed-90", Everything),
         ("fallen-80", StillWorld),
         ("sinking-3", KeptPictures.None), ("sinking-20", KeptPictures.None), ("sinking-40", KeptPictures.None),
     ];
@@ -54,16 +59,15 @@ public sealed class KeptPicturesTests : IDisposable
         var freshWalk = keepingNothing.StartKeepingWalk(FreshFolder, fresh: true);
         var (kept, fresh) = (PhotosOf(keptWalk), PhotosOf(freshWalk));
 
-        Assert.Equal(Moments.Select(moment => moment.Picture), kept.Select(photo => photo.Name));
+        Assert.Equal(Moments, kept.Select(photo => (photo.Name, photo.Kept)));
         Assert.Equal(fresh.Select(photo => (photo.Name, photo.Moment)), kept.Select(photo => (photo.Name, photo.Moment)));
         Assert.All(fresh, photo => Assert.Equal(KeptPictures.None, photo.Kept));
-        Assert.Equal(Moments, kept.Zip(Moments, (photo, moment) => (photo.Name, photo.Kept & moment.MustUse)));
 
         string[] tooMany =
         [
-            .. kept.Select(photo => (photo.Name, Share: DifferingShare(photo.File)))
-                .Where(picture => picture.Share > MostDiffering)
-                .Select(picture => $"{picture.Name} ({picture.Share:P2})"),
+            .. kept.Select(photo => (photo.Name, Count: DifferingPixels(photo.File)))
+                .Where(picture => picture.Count > MostDiffering)
+                .Select(picture => $"{picture.Name} ({picture.Count})"),
         ];
         Assert.True(tooMany is [], $"Too many pixels differ in {string.Join(", ", tooMany)}; the pictures are in {pictures}.");
         passed = true;
@@ -75,13 +79,12 @@ public sealed class KeptPicturesTests : IDisposable
         return Photo.AllIn(walk.Lines);
     }
 
-    private double DifferingShare(string file)
+    private int DifferingPixels(string file)
     {
         using SKBitmap kept = Decode(KeptFolder), fresh = Decode(FreshFolder);
         Assert.Equal((fresh.Width, fresh.Height), (kept.Width, kept.Height));
         var (keptPixels, freshPixels) = (kept.Pixels, fresh.Pixels);
-        return (double)Enumerable.Range(0, keptPixels.Length).Count(at => Differ(keptPixels[at], freshPixels[at]))
-            / keptPixels.Length;
+        return Enumerable.Range(0, keptPixels.Length).Count(at => Differ(keptPixels[at], freshPixels[at]));
 
         SKBitmap Decode(string folder) => SKBitmap.Decode(Path.Combine(folder, file));
     }

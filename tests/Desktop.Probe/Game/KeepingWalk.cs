@@ -1,4 +1,5 @@
 using Moxtel.Bastivo.Gameplay.Defense;
+using Moxtel.Bastivo.Gameplay.Towers;
 using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Templates;
 using Moxtel.Bastivo.UI.Towers;
@@ -8,8 +9,9 @@ namespace Moxtel.Bastivo.Desktop.Probe;
 /// <summary>
 /// Plays the moments at which the pictures that the renderer keeps from frame to frame could show something that a
 /// frame drawn afresh would not, and writes a picture of each, named after what changed and how many frames ago. Every
-/// frame is drawn, as a player sees them, and the game's time runs as in play. A run that keeps nothing reaches the same
-/// moments, to be compared with. For each picture it prints a <see cref="Photo"/>.
+/// frame is drawn, as a player sees them, and the game's time runs as in play, or stands still as a level holds it for a
+/// newcomer. A run that keeps nothing reaches the same moments, to be compared with. For each picture it prints a
+/// <see cref="Photo"/>.
 /// </summary>
 public sealed class KeepingWalk : IDisposable
 {
@@ -74,7 +76,19 @@ public sealed class KeepingWalk : IDisposable
         After("dragged", () => game.Drag(new(200, 900), new(700, 900)));
         After("resized", () => game.Show(window => window.Resize(Resized.Width, Resized.Height)));
         After("restored", () => game.Show(window => window.Resize(Size.Width, Size.Height)));
+        WhileHeld(game.BuildPoints[1]);
         FightToTheFall();
+    }
+
+    // The level holds still, as it does while a newcomer is led to build: the bricks stop coming, and so the battle's
+    // widgets stand still too and are laid over it from their layer, until a menu opens and again once it has closed.
+    private void WhileHeld(TowerBuildPoint point)
+    {
+        Clock.TimeScale = 0;
+        Watch("held", 20);
+        After("held-menu", () => game.Tap(point));
+        After("held-closed", () => game.Tap(point));
+        Clock.TimeScale = 1;
     }
 
     // The long middle of the battle is not drawn; its end is, so that the kept pictures are in use when the castle falls.
