@@ -10,7 +10,8 @@ public sealed class KeptPicturesTests : IDisposable
 
     // A picture may have at most so many pixels that differ, each by more than the fuzz in some channel: as many as
     // `compare -metric AE -fuzz 3%` counts. A kept picture and a fresh one part by a shade at a few edges, in some twenty
-    // pixels; the world smoothed anew two pixels short of where it changed leaves a stale strip of about sixty.
+    // pixels; changed tiles smoothed anew two pixels narrower than they are leave stale strips along the drifting clouds
+    // of sixty to ninety.
     private const int MostDiffering = 40;
     private const double Fuzz = 0.03 * byte.MaxValue;
 

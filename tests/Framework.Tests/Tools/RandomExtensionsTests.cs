@@ -6,7 +6,7 @@ public sealed class RandomExtensionsTests
 {
     public static TheoryData<string, Func<Vector3>, Vector3, Vector3> Draws => new()
     {
-        // Ends where a draw that falls short of them cannot round up to them.
+        // Each has an end that a draw falling short of it cannot round up to.
         { "a range", () => new Vector3(new Vector2(0, 1).Random()), new Vector3(0), new Vector3(1) },
         { "a range from its top", () => new Vector3(new Vector2(1, 0).Random()), new Vector3(1), new Vector3(0) },
         { "around a point", () => new Vector3(0.5f, 0, 2).RandomVector(0.5f), new Vector3(0, -0.5f, 1.5f), new Vector3(1, 0.5f, 2.5f) },

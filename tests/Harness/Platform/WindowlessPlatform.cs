@@ -9,6 +9,7 @@ public sealed class WindowlessPlatform : IPlatform
 
     /// <summary>Draws in place of a generator of <see cref="Seed"/>, as a test of the extremes needs.</summary>
     public Random? Random { get; set; }
+
     public ManualTime Time { get; } = new();
     public RecordingLog Log { get; } = new();
     public MemoryFileSystem Files { get; init; } = new();
