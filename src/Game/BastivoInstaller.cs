@@ -26,6 +26,12 @@ public sealed class BastivoInstaller : ModuleInstaller
 {
     public const string SettingsPath = "Settings/Bastivo";
 
+    /// <summary>
+    /// One of the game's settings, found by its class's name as the bindings here find theirs, for what is built
+    /// without the container.
+    /// </summary>
+    public static T LoadSettings<T>() where T : class => ResourceFolders.Load<T>($"{SettingsPath}/{typeof(T).Name}");
+
     public override IModuleInitializer ModuleInitializer => new Initializer();
 
     public override void InstallBindings()

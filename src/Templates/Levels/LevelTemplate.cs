@@ -11,7 +11,7 @@ internal static class LevelTemplate
 {
     public static LevelArea Build(LevelLayout layout)
     {
-        var appearance = ResourceFolders.Load<LevelAppearanceSettings>("Settings/Bastivo/LevelAppearanceSettings");
+        var appearance = BastivoInstaller.LoadSettings<LevelAppearanceSettings>();
         var area = new LevelArea();
         var castle = CastleTemplate.Build().At(OnGround(layout.Castle));
         var level = new SceneObject(layout.Name)

@@ -32,7 +32,8 @@ public sealed class Tutorials
     /// <summary>The view's drag at the first start, then the first tower on that point once the bricks suffice.</summary>
     public IEnumerable<SceneObject> ForLevel(TowerBuildPoint target, IReadOnlyList<TowerBuildPoint> buildPoints)
     {
-        var firstTower = Balance<TowersSettings>().TowersCollection.TowerSetupsFor(0)[0].LevelingTable.MinStats.Price;
+        var firstTower = BastivoInstaller.LoadSettings<TowersSettings>().TowersCollection.TowerSetupsFor(0)[0]
+            .LevelingTable.MinStats.Price;
         return
         [
             Tutorial(
@@ -52,7 +53,7 @@ public sealed class Tutorials
         var tabs = home.FindAllInChildren<CarouselNavigationButton>(includeInactive: true);
         Button Tab(HomePage page) => tabs[(int)page].Get<Button>();
         T Find<T>() where T : class => home.FindInChildren<T>(includeInactive: true)!;
-        var production = Balance<BricksSettings>().LevelingTableFor(0).StatsForLevel(1).Price;
+        var production = BastivoInstaller.LoadSettings<BricksSettings>().LevelingTableFor(0).StatsForLevel(1).Price;
         return
         [
             Tutorial(
@@ -87,8 +88,6 @@ public sealed class Tutorials
                 Step("BuyAndUpgrade", new StatCardUpgradeNode(Find<StatsCardsView>(), BesideCaption, OnCardTile))),
         ];
     }
-
-    private static T Balance<T>() where T : class => ResourceFolders.Load<T>($"{BastivoInstaller.SettingsPath}/{typeof(T).Name}");
 
     // In a level the player must reach the world, and at home the overlay keeps them on what is shown.
     private static SceneObject Tutorial(

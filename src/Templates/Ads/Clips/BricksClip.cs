@@ -20,8 +20,7 @@ internal sealed class BricksClip : TipClip
         works = Cast(Kit.IconTile("Bricks", 290));
         arrow = Cast(Kit.Icon("ArrowUp", 190));
         // The first era's towers, as many as it has.
-        var firstEra = ResourceFolders.Load<TowersSettings>($"{BastivoInstaller.SettingsPath}/TowersSettings").TowersCollection
-            .TowerSetupsFor(0);
+        var firstEra = BastivoInstaller.LoadSettings<TowersSettings>().TowersCollection.TowerSetupsFor(0);
         towers = [.. firstEra.Take(Pads.Length).Select(tower => Cast(Kit.Picture(tower.Icon, 320, 320)))];
         bricks = [.. Enumerable.Range(0, towers.Length * BricksPerTower).Select(_ => Cast(Kit.Icon("Bricks", 130)))];
         sparks = [.. towers.Select(_ => Cast(Kit.Icon("Sparkle", 170)))];

@@ -21,7 +21,7 @@ internal static class TowerStops
 
     private static SceneObject Icons()
     {
-        var kinds = ResourceFolders.Load<TowersSettings>("Settings/Bastivo/TowersSettings").TowersCollection.Towers;
+        var kinds = BastivoInstaller.LoadSettings<TowersSettings>().TowersCollection.Towers;
         var icons = Kit.Grid(3, 380, 380, kinds.Select(kind => Kit.Picture(kind.Icon, 380, 380))).Pinned(Anchor.Center);
         return SceneObject.Widget("Icons").With(new Canvas())
             .WithChildren(Kit.Panel(1400, 1400).Pinned(Anchor.Center).WithChildren(icons));
