@@ -2,11 +2,8 @@ using Moxtel.Bastivo.Gameplay.Damage;
 using Moxtel.Bastivo.Gameplay.Drop;
 using Moxtel.Bastivo.Gameplay.Enemies;
 using Moxtel.Bastivo.Gameplay.Enemies.Drop;
-using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Settings;
-using Moxtel.Bastivo.Templates;
 using Moxtel.Bastivo.Templates.Models;
-using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
@@ -26,28 +23,23 @@ internal static class EnemyStops
     ];
 
     private static EnemySetup[] Kinds =>
-        [.. ResourceFolders.Load<EnemiesSettings>("Settings/Bastivo/EnemiesSettings").EnemiesCollection.Enemies];
+        [.. BastivoInstaller.LoadSettings<EnemiesSettings>().EnemiesCollection.Enemies];
 
     /// <summary>
-    /// The kinds by the landscape of the first level that sends them, as the game reads the levels' order and waves: a kind
-    /// added there joins the army of its landscape. One that no level sends stands with the last.
+    /// The kinds by the landscape of the first level that sends them: a kind added to a level's waves joins the army of
+    /// its landscape. One that no level sends stands with the last.
     /// </summary>
     private static IEnumerable<IGrouping<Landscape, EnemyType>> Armies()
     {
-        using var game = GameDriver.Open();
-        var order = game.Get<LevelsOrder>();
-        var levels = order.TutorialLevels.Concat(order.MainLevels).OfType<TemplateLevelConfig>()
-            .Select(level => (level, Land: ResourceFolders.Load<LevelLayout>($"Levels/Layouts/{level.LevelArea.Name}").Landscape))
-            .ToList();
+        var levels = ShippedContent.Now.BuiltLevels;
         var firstLand = new Dictionary<EnemyType, Landscape>();
-        foreach (var (level, land) in levels)
+        foreach (var level in levels)
         {
-            foreach (var wave in level.WavesSetups.SelectMany(setup => setup.Waves))
-                firstLand.TryAdd(wave.EnemyType, land);
+            foreach (var kind in level.Sends)
+                firstLand.TryAdd(kind, level.Land);
         }
 
-        return game.Get<EnemiesSettings>().EnemiesCollection.Enemies
-            .GroupBy(kind => firstLand.GetValueOrDefault(kind.Type, levels[^1].Land), kind => kind.Type).ToList();
+        return ShippedContent.Now.Enemies.GroupBy(kind => firstLand.GetValueOrDefault(kind, levels[^1].Land)).ToList();
     }
 
     private static TourStop Army(string name, Landscape landscape, EnemyType[] kinds) => new($"enemies-{name}", visit =>

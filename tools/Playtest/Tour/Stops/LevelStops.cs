@@ -2,7 +2,6 @@ using Moxtel.Bastivo.Gameplay.Defense;
 using Moxtel.Bastivo.Gameplay.Towers;
 using Moxtel.Bastivo.LevelBased;
 using Moxtel.Bastivo.Settings;
-using Moxtel.Harness;
 
 namespace Moxtel.Bastivo.Playtest;
 
@@ -13,18 +12,10 @@ internal static class LevelStops
 
     public static IEnumerable<TourStop> All =>
     [
-        .. Enumerable.Range(1, CountLevels()).Select(number => new TourStop($"level-{number:00}", visit => Show(visit, number))),
+        .. Enumerable.Range(1, ShippedContent.Now.LevelCount).Select(number => new TourStop($"level-{number:00}", visit => Show(visit, number))),
         new("level-range", ShowRange),
         new("level-siege", LetCastleFall),
     ];
-
-    /// <summary>The levels of the content's order, as the game reads it: a level added there gets its stop.</summary>
-    private static int CountLevels()
-    {
-        using var game = GameDriver.Open();
-        var order = game.Get<LevelsOrder>();
-        return order.TutorialLevels.Count + order.MainLevels.Count;
-    }
 
     private static void ShowRange(Visit visit)
     {
